@@ -1,0 +1,70 @@
+namespace CarWash.Engine;
+
+/// <summary>One thing to draw, in back-to-front order.</summary>
+public readonly record struct DrawItem(Component component, Canvas? canvas);
+
+/// <summary>
+/// Builds the back-to-front list of what the view shows: sprites, particles and camera canvases sorted
+/// by sorting layer and order (ties keep hierarchy order), then overlay canvases by sorting order. Inside
+/// a canvas, elements draw in hierarchy order. The renderer draws it and the finger hit-tests it in reverse.
+/// </summary>
+public static class RenderOrder
+{
+    readonly record struct Block(int group, int layer, int order, int sequence, List<DrawItem> items);
+
+    public static List<DrawItem> Build(Runtime runtime)
+    {
+        var blocks = new List<Block>();
+        var sequence = 0;
+        foreach (var root in runtime.scenes.AllRoots().ToArray())
+            Visit(root.transform, null, blocks, ref sequence);
+        blocks.Sort((a, b) =>
+        {
+            var c = a.group.CompareTo(b.group);
+            if (c == 0) c = a.layer.CompareTo(b.layer);
+            if (c == 0) c = a.order.CompareTo(b.order);
+            return c != 0 ? c : a.sequence.CompareTo(b.sequence);
+        });
+        var result = new List<DrawItem>();
+        foreach (var b in blocks) result.AddRange(b.items);
+        return result;
+    }
+
+    static void Visit(Transform t, Block? canvasBlock, List<Block> blocks, ref int sequence)
+    {
+        var go = t.gameObject;
+        if (!go.activeSelf || go.destroyed) return;
+        var canvas = go.GetComponent<Canvas>();
+        if (canvas != null && canvas.enabled && (canvasBlock == null || canvas.overrideSorting))
+        {
+            var overlay = canvas.renderMode == RenderMode.ScreenSpaceOverlay;
+            canvasBlock = new Block(overlay ? 1 : 0, overlay ? 0 : SortingLayers.IndexOf(canvas.sortingLayerName),
+                canvas.sortingOrder, sequence++, new List<DrawItem>());
+            blocks.Add(canvasBlock.Value);
+        }
+        foreach (var c in go.allComponents)
+        {
+            if (!c.enabled || c.destroyed) continue;
+            switch (c)
+            {
+                case Graphic g when canvasBlock != null:
+                    canvasBlock.Value.items.Add(new DrawItem(g, canvas ?? go.GetComponentInParent<Canvas>()));
+                    break;
+                case IDrawable when canvasBlock != null:
+                    canvasBlock.Value.items.Add(new DrawItem(c, go.GetComponentInParent<Canvas>()));
+                    break;
+                case IDrawable d:
+                    blocks.Add(new Block(0, d.sortingLayerIndex, d.sortingOrder, sequence++, new List<DrawItem> { new(c, null) }));
+                    break;
+            }
+        }
+        foreach (var child in t.children) Visit(child, canvasBlock, blocks, ref sequence);
+    }
+}
+
+/// <summary>A world-space drawable that sorts by layer and order (sprites, particles, trails).</summary>
+public interface IDrawable
+{
+    int sortingLayerIndex { get; }
+    int sortingOrder { get; }
+}

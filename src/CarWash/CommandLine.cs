@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace CarWash;
+
+/// <summary>What the player or a script asked for on the command line.</summary>
+public sealed record LaunchOptions
+{
+    public string? dataDir { get; init; }
+    public bool headless { get; init; }
+    public float? seconds { get; init; }
+    public string? scene { get; init; }
+    public bool autoplay { get; init; }
+    public int? exitAfterLevels { get; init; }
+    public string? screenshot { get; init; }
+    public bool help { get; init; }
+}
+
+/// <summary>Parses the command line; a bad argument is a usage error with a message, never a guess.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        usage: CarWash [options]
+          --data-dir DIR           where saves, logs and screenshots live (default: $XDG_DATA_HOME/carwash or ~/.local/share/carwash)
+          --headless               run without a window on a frame-stepped clock
+          --seconds S              exit after S seconds of game time (exit code 3 if a goal was not reached)
+          --scene NAME             start in that scene, without the persistent canvas
+          --autoplay               let the built-in player play through the input layer
+          --exit-after-levels N    exit 0 once N levels have been completed and the next one has loaded
+          --screenshot FILE        save a PNG of the last frame (needs a window)
+          --help                   show this text
+        """;
+
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string? error)
+    {
+        options = new LaunchOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--help" or "-h": options = options with { help = true }; break;
+                case "--headless": options = options with { headless = true }; break;
+                case "--autoplay": options = options with { autoplay = true }; break;
+                case "--data-dir":
+                    if (Value() is not { Length: > 0 } dir) { error = "--data-dir needs a folder"; return false; }
+                    options = options with { dataDir = dir };
+                    break;
+                case "--scene":
+                    if (Value() is not { Length: > 0 } scene) { error = "--scene needs a scene name"; return false; }
+                    options = options with { scene = scene };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } file) { error = "--screenshot needs a file name"; return false; }
+                    options = options with { screenshot = file };
+                    break;
+                case "--seconds":
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0) || float.IsInfinity(s))
+                    { error = "--seconds needs a positive number of seconds"; return false; }
+                    options = options with { seconds = s };
+                    break;
+                case "--exit-after-levels":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
+                    { error = "--exit-after-levels needs a positive whole number"; return false; }
+                    options = options with { exitAfterLevels = n };
+                    break;
+                default:
+                    error = $"unknown argument '{arg}'";
+                    return false;
+            }
+        }
+        if (options.headless && options.screenshot != null) { error = "--screenshot needs a window; drop --headless"; return false; }
+        if (options.headless && options.seconds == null && options.exitAfterLevels == null)
+        { error = "--headless needs --seconds or --exit-after-levels so the run ends"; return false; }
+        return true;
+    }
+}

@@ -33,6 +33,13 @@ public sealed class SceneManager
 
     public bool isLoadPending => pendingLoad != null;
 
+    /// <summary>Builds the first scene before the first frame, so a host never shows an empty frame.</summary>
+    public void LoadFirstScene(string sceneName)
+    {
+        LoadScene(sceneName);
+        ApplyPendingLoad();
+    }
+
     internal void MakePersistent(GameObject go)
     {
         var root = go.transform.root.gameObject;

@@ -6,7 +6,8 @@ public readonly record struct DrawItem(Component component, Canvas? canvas);
 /// <summary>
 /// Builds the back-to-front list of what the view shows: sprites, particles and camera canvases sorted
 /// by sorting layer and order (ties keep hierarchy order), then overlay canvases by sorting order. Inside
-/// a canvas, elements draw in hierarchy order. The renderer draws it and the finger hit-tests it in reverse.
+/// a canvas, UI elements draw in hierarchy order; sprites and particles under a camera canvas still sort
+/// on their own layer and order, while those under an overlay canvas draw in place with its UI. The renderer draws it and the finger hit-tests it in reverse.
 /// </summary>
 public static class RenderOrder
 {
@@ -50,7 +51,8 @@ public static class RenderOrder
                 case Graphic g when canvasBlock != null:
                     canvasBlock.Value.items.Add(new DrawItem(g, canvas ?? go.GetComponentInParent<Canvas>()));
                     break;
-                case IDrawable when canvasBlock != null:
+                case IDrawable when canvasBlock is { group: 1 }:
+                    // Inside an overlay canvas, effects draw with the UI around them.
                     canvasBlock.Value.items.Add(new DrawItem(c, go.GetComponentInParent<Canvas>()));
                     break;
                 case IDrawable d:

@@ -1,4 +1,4 @@
-namespace CarWash;
+namespace CarWash.Engine;
 
 /// <summary>The folder holding prefs.json, analytics.jsonl, logs/ and screenshots/.</summary>
 public sealed class DataDirectory

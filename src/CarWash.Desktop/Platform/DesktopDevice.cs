@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using CarWash.Engine;
+
+namespace CarWash.Desktop;
+
+/// <summary>
+/// The desktop stand-in for the phone: web links open in the user's browser, vibration pulses are
+/// logged (a desktop has no motor), and the network is assumed reachable.
+/// </summary>
+public sealed class DesktopDevice(ILogSink log) : IDevice
+{
+    public void Vibrate(int milliseconds) => log.Write(LogLevel.Info, $"vibrate {milliseconds} ms");
+
+    /// <summary>Only absolute http(s) links are opened, handed to xdg-open as one argument, never through a shell.</summary>
+    public bool OpenURL(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            log.Write(LogLevel.Warning, $"refused to open '{url}': not a web link");
+            return false;
+        }
+        try
+        {
+            var start = new ProcessStartInfo(OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open")
+            {
+                UseShellExecute = false,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            start.ArgumentList.Add(uri.AbsoluteUri);
+            using var _ = Process.Start(start);
+            return true;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            log.Write(LogLevel.Warning, $"could not open {uri.AbsoluteUri}: {e.Message}");
+            return false;
+        }
+    }
+
+    public string appVersion => ApplicationInfo.version;
+    public NetworkReachability internetReachability => NetworkReachability.ReachableViaLocalAreaNetwork;
+    public int systemMemorySize => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
+}

@@ -1,0 +1,75 @@
+using System.Collections.ObjectModel;
+
+namespace CarWash.Engine;
+
+/// <summary>
+/// Every sound in the game, synthesised at start-up instead of shipped as files. Recipes are
+/// independent, so they are built in parallel; the music tunes are the slowest and start first.
+/// </summary>
+public static class SoundBank
+{
+    static readonly (string name, Func<float[]> build)[] Recipes =
+    {
+        (SoundNames.MusicGarage, GarageTune.Render),
+        (SoundNames.MusicChill, ChillTune.Render),
+
+        (SoundNames.Click, UiSounds.Click),
+        (SoundNames.PanelShow, UiSounds.PanelShow),
+        (SoundNames.PanelClose, UiSounds.PanelClose),
+        (SoundNames.Zoom, UiSounds.Zoom),
+        (SoundNames.Pop, UiSounds.Pop),
+        (SoundNames.Error, UiSounds.Error),
+        (SoundNames.Unlock, UiSounds.Unlock),
+
+        (SoundNames.WaterJet, WaterSounds.WaterJet),
+        (SoundNames.WaterJetStrong, WaterSounds.WaterJetStrong),
+        (SoundNames.WaterJetSoft, WaterSounds.WaterJetSoft),
+        (SoundNames.SoapSpray, WaterSounds.SoapSpray),
+        (SoundNames.SpongeSqueak, WaterSounds.SpongeSqueak),
+        (SoundNames.Brush, WaterSounds.Brush),
+
+        (SoundNames.EngineStart, VehicleSounds.EngineStart),
+        (SoundNames.EngineIdle, VehicleSounds.EngineIdle),
+        (SoundNames.EngineDrive, VehicleSounds.EngineDrive),
+        (SoundNames.Horn, VehicleSounds.Horn),
+        (SoundNames.HydraulicUp, VehicleSounds.HydraulicUp),
+        (SoundNames.HydraulicDown, VehicleSounds.HydraulicDown),
+        (SoundNames.Siren, VehicleSounds.Siren),
+
+        (SoundNames.Hammer, ToolSounds.Hammer),
+        (SoundNames.Glass, ToolSounds.Glass),
+        (SoundNames.Drill, ToolSounds.Drill),
+        (SoundNames.SprayPaint, ToolSounds.SprayPaint),
+        (SoundNames.AirPump, ToolSounds.AirPump),
+        (SoundNames.Dryer, ToolSounds.Dryer),
+
+        (SoundNames.Coins, RewardSounds.Coins),
+        (SoundNames.CoinSingle, RewardSounds.CoinSingle),
+        (SoundNames.Sparkle, RewardSounds.Sparkle),
+        (SoundNames.TaskComplete, RewardSounds.TaskComplete),
+        (SoundNames.LevelComplete, RewardSounds.LevelComplete),
+    };
+
+    /// <summary>Synthesises every clip. The result is identical on every call and every machine.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> BuildAll()
+    {
+        var built = new AudioClip[Recipes.Length];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, Recipes.Length, options, i => built[i] = new AudioClip(Recipes[i].name, Recipes[i].build()));
+        return new ReadOnlyDictionary<string, AudioClip>(built.ToDictionary(c => c.name));
+    }
+
+    /// <summary>Writes every clip as "name.wav" into <paramref name="directory"/> so they can be auditioned; returns the files written.</summary>
+    public static IReadOnlyList<string> ExportAll(string directory)
+    {
+        Directory.CreateDirectory(directory);
+        var paths = new List<string>();
+        foreach (var clip in BuildAll().Values)
+        {
+            var path = Path.Combine(directory, clip.name + ".wav");
+            WavWriter.Write(clip, path);
+            paths.Add(path);
+        }
+        return paths;
+    }
+}

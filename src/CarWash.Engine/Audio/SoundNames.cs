@@ -1,0 +1,51 @@
+namespace CarWash.Engine;
+
+/// <summary>Names of every clip <see cref="SoundBank"/> builds.</summary>
+public static class SoundNames
+{
+    public const string Click = "click";
+    public const string PanelShow = "panel_show";
+    public const string PanelClose = "panel_close";
+    public const string Zoom = "zoom";
+    public const string Pop = "pop";
+    public const string Error = "error";
+    public const string Unlock = "unlock";
+
+    public const string WaterJet = "water_jet";
+    public const string WaterJetStrong = "water_jet_strong";
+    public const string WaterJetSoft = "water_jet_soft";
+    public const string SoapSpray = "soap_spray";
+    public const string SpongeSqueak = "sponge_squeak";
+    public const string Brush = "brush";
+
+    public const string EngineStart = "engine_start";
+    public const string EngineIdle = "engine_idle";
+    public const string EngineDrive = "engine_drive";
+    public const string Horn = "horn";
+    public const string HydraulicUp = "hydraulic_up";
+    public const string HydraulicDown = "hydraulic_down";
+    public const string Siren = "siren";
+
+    public const string Hammer = "hammer";
+    public const string Glass = "glass";
+    public const string Drill = "drill";
+    public const string SprayPaint = "spray_paint";
+    public const string AirPump = "air_pump";
+    public const string Dryer = "dryer";
+
+    public const string Coins = "coins";
+    public const string CoinSingle = "coin_single";
+    public const string Sparkle = "sparkle";
+    public const string TaskComplete = "task_complete";
+    public const string LevelComplete = "level_complete";
+
+    public const string MusicGarage = "music_garage";
+    public const string MusicChill = "music_chill";
+
+    /// <summary>Clips made to be played with loop on; they wrap without a click.</summary>
+    public static readonly IReadOnlySet<string> loops = new HashSet<string>
+    {
+        WaterJet, WaterJetStrong, WaterJetSoft, SoapSpray, SpongeSqueak, Brush,
+        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, MusicGarage, MusicChill,
+    };
+}

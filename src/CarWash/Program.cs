@@ -1,0 +1,16 @@
+using CarWash;
+using CarWash.Engine;
+using CarWash.Game;
+
+if (!CommandLine.TryParse(args, out var options, out var error))
+{
+    Console.Error.WriteLine($"CarWash: {error}");
+    Console.Error.WriteLine(CommandLine.Usage);
+    return ExitCodes.Usage;
+}
+if (options.help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return ExitCodes.Ok;
+}
+return GameLauncher.Run(options);

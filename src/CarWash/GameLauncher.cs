@@ -40,7 +40,7 @@ public static class GameLauncher
         using var audio = new RaylibAudioOut(message => log.Write(LogLevel.Info, message));
         runtime.audio = audio;
         runtime.scenes.LoadFirstScene(start);
-        var host = new DesktopHost(new DesktopOptions
+        using var host = new DesktopHost(new DesktopOptions
         {
             log = log,
             assetsRoot = runtime.resources.assetsRoot,

@@ -13,7 +13,7 @@ public sealed class RecordingAudioOut : IAudioOut
     public IReadOnlyList<PlayedSound> played => log;
 
     /// <summary>Clip names of the voices still playing, in the order they were started.</summary>
-    public IEnumerable<string> playingNow => voices.active.Where(v => voices.IsPlaying(v.id)).Select(v => v.clip.name);
+    public IEnumerable<string> playingNow => voices.playing.Select(v => v.clip.name);
 
     public float masterVolume { get => master; set => master = Mathf.Clamp01(value); }
 

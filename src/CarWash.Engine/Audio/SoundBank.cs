@@ -54,8 +54,7 @@ public static class SoundBank
     public static IReadOnlyDictionary<string, AudioClip> BuildAll()
     {
         var built = new AudioClip[Recipes.Length];
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, Recipes.Length, options, i => built[i] = new AudioClip(Recipes[i].name, Recipes[i].build()));
+        Parallel.For(0, Recipes.Length, i => built[i] = new AudioClip(Recipes[i].name, Recipes[i].build()));
         return new ReadOnlyDictionary<string, AudioClip>(built.ToDictionary(c => c.name));
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace CarWash.Engine;
 
 /// <summary>Names of every clip <see cref="SoundBank"/> builds.</summary>
@@ -43,9 +45,9 @@ public static class SoundNames
     public const string MusicChill = "music_chill";
 
     /// <summary>Clips made to be played with loop on; they wrap without a click.</summary>
-    public static readonly IReadOnlySet<string> loops = new HashSet<string>
+    public static readonly IReadOnlySet<string> loops = new[]
     {
         WaterJet, WaterJetStrong, WaterJetSoft, SoapSpray, SpongeSqueak, Brush,
         EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, MusicGarage, MusicChill,
-    };
+    }.ToFrozenSet();
 }

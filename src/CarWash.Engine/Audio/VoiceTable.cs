@@ -21,7 +21,8 @@ internal sealed class VoiceTable
     int lastId;
 
     public double now { get; private set; }
-    public IEnumerable<Voice> active => voices.Values;
+    /// <summary>Voices still sounding, oldest first.</summary>
+    public IEnumerable<Voice> playing => voices.Values.Where(v => !HasEnded(v)).OrderBy(v => v.id);
 
     public Voice Start(AudioClip clip, float volume, bool loop)
     {

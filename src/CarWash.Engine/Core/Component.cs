@@ -15,6 +15,7 @@ public abstract class Component
     public string name { get => gameObject.name; set => gameObject.name = value; }
     public string tag { get => gameObject.tag; set => gameObject.tag = value; }
     public Runtime runtime => gameObject.runtime;
+    public bool CompareTag(string other) => gameObject.CompareTag(other);
 
     /// <summary>True until Destroy has taken effect; mirrors "the object still exists" checks.</summary>
     public bool exists => owner != null && !destroyed;

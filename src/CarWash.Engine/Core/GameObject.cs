@@ -69,9 +69,10 @@ public sealed class GameObject
         components.Add(c);
     }
 
-    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
-    public Component AddComponent(Component component)
+    /// <summary>Attaches a component configured by the caller (scene builders set its fields first).</summary>
+    public T AddComponent<T>(T component) where T : Component
     {
         if (component is Transform) throw new InvalidOperationException("an object has exactly one transform");
         component.Attach(this);

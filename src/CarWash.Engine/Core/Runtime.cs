@@ -138,15 +138,15 @@ public sealed class Runtime
         if (c is GameBehaviour b && !b.gameObject.activeInHierarchy) coroutines.StopAll(b);
     }
 
-    /// <summary>Calls a component hook; an exception is logged and counted instead of tearing the frame down.</summary>
-    internal void RunSafely(Component c, Action call)
+    /// <summary>Calls a hook of a component (or a tween); an exception is logged and counted instead of tearing the frame down.</summary>
+    internal void RunSafely(object source, Action call)
     {
         try { call(); }
         catch (Exception e)
         {
             errorCount++;
             lastError = e;
-            log.Write(LogLevel.Error, $"{c}: {e}");
+            log.Write(LogLevel.Error, $"{source}: {e}");
         }
     }
 

@@ -51,22 +51,10 @@ public sealed class HeadlessHost
 
     // ---- the finger ----
 
-    public Vector2 ScreenPointOf(Vector3 world)
-    {
-        var s = runtime.camera.WorldToScreenPoint(world);
-        return new Vector2(s.X, s.Y);
-    }
+    public Vector2 ScreenPointOf(Vector3 world) => ScreenPoints.Of(runtime, world);
 
     /// <summary>Screen point at the centre of a UI element or object.</summary>
-    public Vector2 ScreenPointOf(GameObject go)
-    {
-        if (go.isUI)
-        {
-            var r = go.rectTransform.rect;
-            return ScreenPointOf(go.transform.TransformPoint(new Vector3(r.center, 0)));
-        }
-        return ScreenPointOf(go.transform.position);
-    }
+    public Vector2 ScreenPointOf(GameObject go) => ScreenPoints.Of(runtime, go);
 
     public void PointerDown(Vector2 screen) { runtime.input.QueuePointerDown(screen); Step(); }
     public void PointerMove(Vector2 screen) { runtime.input.MovePointer(screen); Step(); }

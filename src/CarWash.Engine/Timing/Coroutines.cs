@@ -72,6 +72,7 @@ public sealed class CoroutineRunner
         foreach (var co in running.ToArray())
         {
             if (co.done) continue;
+            if (!co.owner.exists) { co.done = true; continue; }
             if (IsReady(co, phase)) Advance(co);
         }
         running.RemoveAll(c => c.done);

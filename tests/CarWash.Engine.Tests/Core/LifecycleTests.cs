@@ -95,7 +95,7 @@ public class LifecycleTests
         var template = new GameObject("tool");
         var tip = new GameObject("tip", template.transform);
         tip.transform.localPosition = new Vector3(1, 2, 0);
-        var holder = template.AddComponent(new Holder { counter = new Counter() }) as Holder ?? throw new InvalidOperationException();
+        var holder = template.AddComponent(new Holder { counter = new Counter() });
         holder.tip = tip.transform;
         holder.outside = new GameObject("elsewhere");
         holder.list.Add(tip);

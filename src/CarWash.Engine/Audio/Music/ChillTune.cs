@@ -31,13 +31,13 @@ internal static class ChillTune
     public static float[] Render()
     {
         var song = new Song(bpm: 90f, bars: 8);
-        song.Chords(Keys, Progression, "x-------x-----x-");
+        song.Chords(Keys, Progression, "x-------x-------");
         song.Melody(Lead, Melody, stepsPerToken: 2);
         song.Melody(Bass, BassLine, stepsPerToken: 2);
 
         song.Drum(DrumKit.Kick(punch: 0.3f), "X.....x...X.....", 0.8f);
         song.Drum(DrumKit.Rim(), "....X.......X...", 0.45f);
-        song.Drum(DrumKit.Shaker(), "x.X.x.X.x.X.x.X.", 0.18f);
+        song.Drum(DrumKit.Shaker(), "x.X.x.X.x.X.x.X.", 0.12f);
         return song.Render(roomSize: 0.7f, reverbWet: 0.3f, peak: 0.6f);
     }
 }

@@ -37,7 +37,8 @@ internal static class DrumKit
 
     public static float[] Shaker()
     {
-        var buf = Sfx.BandNoise(NoiseColor.White, 0.09f, 905, 6500f, 1.2f);
+        var buf = Sfx.BandNoise(NoiseColor.White, 0.09f, 905, 6500f, 2f);
+        Biquad.LowPass(10000f).Process(buf);
         Envelope.Shape(buf, Envelope.Hump(0.25f));
         return buf;
     }

@@ -3,27 +3,32 @@ namespace CarWash.Engine;
 /// <summary>
 /// A small step sequencer for the background tunes. Time is counted in sixteenth notes; the tempo
 /// must give a whole number of samples per step so bars line up exactly and the loop is
-/// sample-accurate. Notes and drum hits are rendered once and reused wherever they repeat.
+/// sample-accurate. Notes are rendered at half rate (they carry little above 10 kHz, and it halves
+/// the start-up cost), then doubled; drums stay at full rate for crisp hats. Notes and hits are
+/// rendered once and reused wherever they repeat.
 /// </summary>
 internal sealed class Song
 {
     const int StepsPerBar = 16;
+    const int ToneRate = Synth.SampleRate / 2;
     const float TailSeconds = 3f;
 
-    readonly int stepSamples;
-    readonly float[] mix;
+    readonly int toneStep;
+    readonly float[] tones;
+    readonly float[] drums;
     readonly Dictionary<(Instrument, float, int), float[]> notes = new();
 
-    public int bars { get; }
-    public int loopSamples => bars * StepsPerBar * stepSamples;
+    readonly int bars;
+    int steps => bars * StepsPerBar;
 
     public Song(float bpm, int bars)
     {
-        var exact = 60f * Synth.SampleRate / (bpm * 4f);
-        stepSamples = (int)MathF.Round(exact);
-        if (MathF.Abs(exact - stepSamples) > 1e-3f) throw new ArgumentException($"{bpm} BPM does not give whole-sample steps", nameof(bpm));
+        var exact = 60f * ToneRate / (bpm * 4f);
+        toneStep = (int)MathF.Round(exact);
+        if (MathF.Abs(exact - toneStep) > 1e-3f) throw new ArgumentException($"{bpm} BPM does not give whole-sample steps", nameof(bpm));
         this.bars = bars;
-        mix = new float[loopSamples + Synth.Samples(TailSeconds)];
+        tones = new float[steps * toneStep + Synth.Samples(TailSeconds, ToneRate)];
+        drums = new float[tones.Length * 2];
     }
 
     /// <summary>
@@ -33,8 +38,8 @@ internal sealed class Song
     public void Melody(Instrument instrument, string tokens, int stepsPerToken, float gain = 1f)
     {
         var list = tokens.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (list.Length * stepsPerToken != bars * StepsPerBar)
-            throw new ArgumentException($"melody covers {list.Length * stepsPerToken} steps but the song has {bars * StepsPerBar}", nameof(tokens));
+        if (list.Length * stepsPerToken != steps)
+            throw new ArgumentException($"melody covers {list.Length * stepsPerToken} steps but the song has {steps}", nameof(tokens));
         for (var i = 0; i < list.Length; i++)
         {
             if (list[i] is "." or "-") continue;
@@ -71,19 +76,20 @@ internal sealed class Song
     /// </summary>
     public void Drum(float[] hit, string pattern, float gain = 1f)
     {
-        var steps = Steps(pattern);
-        for (var s = 0; s < bars * StepsPerBar; s++)
+        var hits = Steps(pattern);
+        for (var s = 0; s < steps; s++)
         {
-            var c = steps[s % steps.Length];
-            if (c is 'x' or 'X') Mix.Add(mix, hit, s * stepSamples, c == 'X' ? gain : gain * 0.55f);
+            var c = hits[s % hits.Length];
+            if (c is 'x' or 'X') Mix.Add(drums, hit, s * toneStep * 2, c == 'X' ? gain : gain * 0.55f);
         }
     }
 
-    /// <summary>Applies the room, folds the tails over the start so the loop joins seamlessly, and sets the level.</summary>
+    /// <summary>Applies the room to the notes, adds the drums, folds every tail over the start so the loop joins seamlessly, and sets the level.</summary>
     public float[] Render(float roomSize, float reverbWet, float peak)
     {
-        var wet = Reverb.Apply(mix, roomSize, 0.45f, reverbWet, 0f);
-        var loop = Looping.FoldTail(wet, loopSamples);
+        var full = Resample.Double(Reverb.Apply(tones, roomSize, 0.45f, reverbWet, 0f, ToneRate), ToneRate);
+        Mix.Add(full, drums);
+        var loop = Looping.FoldTail(full, steps * toneStep * 2);
         // Round off the few kick-on-bass peaks first so the tune can sit at a fuller level.
         Mix.Normalise(loop, 1f);
         Mix.SoftClip(loop, 0.6f);
@@ -91,13 +97,13 @@ internal sealed class Song
         return loop;
     }
 
-    void PlayNote(Instrument instrument, float hz, int step, int steps, float gain)
+    void PlayNote(Instrument instrument, float hz, int step, int held, float gain)
     {
         // Notes release a little before the next step so repeated notes stay distinct.
-        var gateSamples = steps * stepSamples - stepSamples / 5;
-        if (!notes.TryGetValue((instrument, hz, gateSamples), out var buf))
-            notes[(instrument, hz, gateSamples)] = buf = instrument.Note(hz, gateSamples / (float)Synth.SampleRate);
-        Mix.Add(mix, buf, step * stepSamples, gain);
+        var gate = held * toneStep - toneStep / 5;
+        if (!notes.TryGetValue((instrument, hz, gate), out var buf))
+            notes[(instrument, hz, gate)] = buf = instrument.Note(hz, gate / (float)ToneRate, ToneRate);
+        Mix.Add(tones, buf, step * toneStep, gain);
     }
 
     static char[] Steps(string pattern) => pattern.Where(c => !char.IsWhiteSpace(c) && c != '|').ToArray();

@@ -68,7 +68,9 @@ internal static class RewardSounds
         Mix.AddAt(buf, Chip.Note(1046.5f, 0.4f), 0.27f);
         foreach (var hz in arpeggio) Mix.AddAt(buf, Pad.Note(hz, 0.3f), 0.27f);
         Mix.AddAt(buf, Sfx.Bell(2093f, 0.4f, 0.12f), 0.27f, 0.2f);
-        var wet = Reverb.Apply(buf, 0.45f, 0.4f, 0.25f, 0.2f);
+        // A short chip-style echo, then a touch of room.
+        var echoed = Echo.Apply(buf, 0.12f, 0.3f, 0.25f, 0f);
+        var wet = Reverb.Apply(echoed, 0.45f, 0.4f, 0.2f, 0.2f);
         Mix.Normalise(wet, 0.75f);
         return wet;
     }
@@ -76,7 +78,7 @@ internal static class RewardSounds
     public static float[] LevelComplete()
     {
         // Brass pickup "ta-ta-ta taaa", a turn, then the held tonic over a full chord and a cymbal.
-        var buf = Synth.Buffer(2.3f);
+        var buf = Synth.Buffer(2.25f);
         (float at, float hz, float gate)[] melody =
         {
             (0f, 523.25f, 0.09f), (0.12f, 659.25f, 0.09f), (0.24f, 783.99f, 0.09f), (0.36f, 1046.5f, 0.42f),
@@ -92,12 +94,13 @@ internal static class RewardSounds
         Modulation.Tremolo(roll, 24f, 0.8f);
         Envelope.Shape(roll, k => 0.2f + 0.8f * k);
         Mix.AddAt(buf, roll, 0.9f, 0.18f);
-        var crash = Noise.Render(NoiseColor.White, 1.1f, 62);
+        var crash = Noise.Render(NoiseColor.White, 1.05f, 62);
         Biquad.HighPass(5000f).Process(crash);
         Envelope.Strike(crash, 0.002f, 0.35f);
+        Envelope.FadeOut(crash, 0.4f);
         Mix.AddAt(buf, crash, 1.18f, 0.2f);
 
-        var wet = Reverb.Apply(buf, 0.55f, 0.4f, 0.25f, 0.3f);
+        var wet = Reverb.Apply(buf, 0.55f, 0.4f, 0.25f, 0.35f);
         Mix.Normalise(wet, 0.8f);
         return wet;
     }

@@ -59,7 +59,7 @@ internal static class ToolSounds
     public static float[] SprayPaint() => Sfx.Loop(2.5f, 0.25f, seconds =>
     {
         // A fine, high aerosol hiss; now and then the mixing ball rattles in the can.
-        var buf = Sfx.BandNoise(NoiseColor.White, seconds, 730, 7000f, 0.6f);
+        var buf = Sfx.BandNoise(NoiseColor.White, seconds, 730, 6000f, 0.6f);
         var air = Noise.Render(NoiseColor.White, seconds, 731);
         Biquad.HighPass(3000f).Process(air);
         Mix.Add(buf, air, 0, 0.5f);
@@ -71,6 +71,7 @@ internal static class ToolSounds
                 Mix.Add(rattle, Sfx.Partials(0.015f, (3200f, 0.4f, 0.004f)));
                 Mix.AddAt(buf, rattle, burst + i * 0.07f, 2.5f);
             }
+        Biquad.LowPass(10000f, 0.6f).Process(buf);
         Mix.Normalise(buf, 0.5f);
         return buf;
     });

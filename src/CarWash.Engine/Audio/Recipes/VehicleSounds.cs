@@ -17,11 +17,15 @@ internal static class VehicleSounds
     {
         // Starter motor grinding, the engine catching with a blip of revs, then settling to idle.
         const float Catch = 0.7f;
+        const float Crank = Catch + 0.05f;
         var buf = Synth.Buffer(1.9f);
-        var starter = Oscillator.Tone(Waveform.Square, 95f, Catch + 0.05f);
+        var starter = Oscillator.Tone(Waveform.Square, 95f, Crank);
         Biquad.LowPass(650f, 1.2f).Process(starter);
-        Mix.Add(starter, Sfx.BandNoise(NoiseColor.White, Catch + 0.05f, 501, 1500f, 0.8f), 0, 0.25f);
-        Envelope.Shape(starter, k => (0.35f + 0.65f * MathF.Abs(MathF.Sin(MathF.PI * 9f * k * (Catch + 0.05f)))) * (k < 0.9f ? 1f : (1f - k) * 10f));
+        var grind = Sfx.BandNoise(NoiseColor.White, Crank, 501, 1500f, 0.8f);
+        Biquad.LowPass(2500f).Process(grind);
+        Mix.Add(starter, grind, 0, 0.15f);
+        // The starter labours against each compression about nine times a second, and cuts out as the engine fires.
+        Envelope.Shape(starter, k => (0.35f + 0.65f * MathF.Abs(MathF.Sin(MathF.PI * 9f * k * Crank))) * MathF.Min(1f, (1f - k) * 10f));
         Mix.Add(buf, starter, 0, 0.6f);
 
         var running = Engine(t => t < 0.3f ? 18f + 42f * (t / 0.3f) : IdleHz + 30f * Envelope.Decay(t - 0.3f, 0.25f), 1.9f - Catch, 502);
@@ -36,10 +40,11 @@ internal static class VehicleSounds
     {
         // First gear, a shift, second gear, and the car pulling away into the distance.
         const float Seconds = 3f;
-        var rpm = (Func<float, float>)(t => t < 1f ? IdleHz + 42f * t
+        static float Revs(float t) => t < 1f ? IdleHz + 42f * t
             : t < 1.15f ? 72f - 22f * ((t - 1f) / 0.15f)
-            : 50f + 30f * MathF.Min(1f, (t - 1.15f) / 1.2f));
-        var buf = Engine(t => rpm(t) * (t > 2f ? 1f - 0.06f * (t - 2f) : 1f), Seconds, 503);
+            : 50f + 30f * MathF.Min(1f, (t - 1.15f) / 1.2f);
+        // Past two seconds the pitch sags a little as the car recedes.
+        var buf = Engine(t => Revs(t) * (t > 2f ? 1f - 0.06f * (t - 2f) : 1f), Seconds, 503);
         Biquad.LowPass(4000f).ProcessSweep(buf, k => k < 0.5f ? 4000f : 4000f * MathF.Pow(0.12f, (k - 0.5f) * 2f), 0.707f);
         Envelope.FadeIn(buf, 0.04f);
         Envelope.Shape(buf, k => k < 0.4f ? 1f : MathF.Pow(1f - (k - 0.4f) / 0.6f, 1.6f));
@@ -62,6 +67,8 @@ internal static class VehicleSounds
         var buf = Oscillator.Tone(Waveform.Square, 392f, seconds);
         Mix.Add(buf, Oscillator.Tone(Waveform.Square, 494f, seconds));
         Biquad.LowPass(2200f, 1.6f).Process(buf);
+        // A slight warble makes it sound like a squeezed toy horn rather than a test tone.
+        buf = Modulation.Vibrato(buf, 7f, 0.0002f);
         new Adsr(0.012f, 0.04f, 0.85f, 0.05f).Apply(buf, seconds - 0.05f);
         return buf;
     }
@@ -122,7 +129,8 @@ internal static class VehicleSounds
         for (var i = 0; i < buf.Length; i++)
         {
             var hz = firingHzAt(i / (float)Synth.SampleRate);
-            if (i % 32 == 0) filter.Set(FilterKind.LowPass, 220f + hz * 7f, 1.4f);
+            // The filter opens with revs; even at idle it passes enough harmonics to be heard on a phone speaker.
+            if (i % 32 == 0) filter.Set(FilterKind.LowPass, 400f + hz * 12f, 1.4f);
             var firing = bark.phase;
             var s = body.Next(hz) * 0.8f + bark.Next(hz) * 0.6f + lope.Next(hz * 0.5f) * 0.35f;
             s += noise.Brown() * (1.2f - firing) * 0.5f;

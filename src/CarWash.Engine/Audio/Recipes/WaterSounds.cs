@@ -3,20 +3,20 @@ namespace CarWash.Engine;
 /// <summary>Washing loops: pressure jets, soap, sponge and brush.</summary>
 internal static class WaterSounds
 {
-    /// <summary>How one pressure-washer nozzle sounds: where its hiss sits, how much pump rumble and droplet spatter.</summary>
-    readonly record struct Jet(float highPassHz, float centreHz, float rumble, float spatterPerSecond, float peak, uint seed);
+    /// <summary>How one pressure-washer nozzle sounds: where its hiss sits and tops out, how much pump rumble and droplet spatter.</summary>
+    readonly record struct Jet(float centreHz, float highPassHz, float topHz, float rumble, float spatterPerSecond, float peak, uint seed);
 
-    public static float[] WaterJet() => JetLoop(new Jet(highPassHz: 1100f, centreHz: 3800f, rumble: 0.12f, spatterPerSecond: 70f, peak: 0.6f, seed: 100));
-    public static float[] WaterJetStrong() => JetLoop(new Jet(highPassHz: 450f, centreHz: 1900f, rumble: 0.45f, spatterPerSecond: 120f, peak: 0.8f, seed: 110));
-    public static float[] WaterJetSoft() => JetLoop(new Jet(highPassHz: 2000f, centreHz: 5200f, rumble: 0f, spatterPerSecond: 30f, peak: 0.35f, seed: 120));
+    public static float[] WaterJet() => JetLoop(new Jet(centreHz: 3200f, highPassHz: 1100f, topHz: 8000f, rumble: 0.12f, spatterPerSecond: 70f, peak: 0.6f, seed: 100));
+    public static float[] WaterJetStrong() => JetLoop(new Jet(centreHz: 1700f, highPassHz: 450f, topHz: 5500f, rumble: 0.45f, spatterPerSecond: 120f, peak: 0.8f, seed: 110));
+    public static float[] WaterJetSoft() => JetLoop(new Jet(centreHz: 4200f, highPassHz: 2000f, topHz: 7000f, rumble: 0f, spatterPerSecond: 30f, peak: 0.35f, seed: 120));
 
     static float[] JetLoop(Jet jet) => Sfx.Loop(3f, 0.3f, seconds =>
     {
-        // A band of hiss, plus some of the raw high end for the "sss" of the nozzle.
-        var buf = Sfx.BandNoise(NoiseColor.White, seconds, jet.seed, jet.centreHz, 0.55f);
+        // A band of hiss for the body of the spray, plus some high end for the "sss" of the nozzle.
+        var buf = Sfx.BandNoise(NoiseColor.Pink, seconds, jet.seed, jet.centreHz, 0.6f);
         var air = Noise.Render(NoiseColor.White, seconds, jet.seed + 1);
         Biquad.HighPass(jet.highPassHz).Process(air);
-        Mix.Add(buf, air, 0, 0.45f);
+        Mix.Add(buf, air, 0, 0.2f);
         if (jet.rumble > 0f)
         {
             var rumble = Noise.Render(NoiseColor.Brown, seconds, jet.seed + 2);
@@ -26,7 +26,8 @@ internal static class WaterSounds
         // Real spray never holds still: a slow flutter and droplets spattering on the car body.
         buf = Mix.Multiply(buf, Sfx.Flutter(seconds, jet.seed + 3, 9f, 0.75f, 1.05f));
         Sfx.Scatter(buf, jet.spatterPerSecond, jet.seed + 4, rng => Sfx.Tick(rng.NextUInt(), rng.Range(2500f, 7000f), 0.006f, 0.0012f));
-        OnePole.LowPass(11000f).Process(buf);
+        // Rolling off the top keeps it a hiss rather than a screech on small speakers.
+        Biquad.LowPass(jet.topHz, 0.6f).Process(buf);
         Mix.Normalise(buf, jet.peak);
         return buf;
     });
@@ -36,8 +37,8 @@ internal static class WaterSounds
         // Softer, airier hiss than water, full of tiny rising foam bubbles.
         var buf = Sfx.BandNoise(NoiseColor.Pink, seconds, 200, 3000f, 0.7f);
         var fizz = Noise.Render(NoiseColor.White, seconds, 201);
-        Biquad.HighPass(6000f).Process(fizz);
-        Mix.Add(buf, fizz, 0, 0.12f);
+        OnePole.HighPass(5000f).Process(fizz);
+        Mix.Add(buf, fizz, 0, 0.08f);
         buf = Mix.Multiply(buf, Sfx.Flutter(seconds, 202, 6f, 0.8f, 1.05f));
         Sfx.Scatter(buf, 90f, 203, rng =>
         {
@@ -47,6 +48,7 @@ internal static class WaterSounds
             Mix.Gain(bubble, rng.Range(0.05f, 0.18f));
             return bubble;
         });
+        Biquad.LowPass(8000f, 0.6f).Process(buf);
         Mix.Normalise(buf, 0.45f);
         return buf;
     });
@@ -90,6 +92,7 @@ internal static class WaterSounds
         }
         buf = Mix.Multiply(buf, strokes);
         Biquad.HighPass(1200f).Process(buf);
+        Biquad.LowPass(9000f, 0.6f).Process(buf);
         Mix.Normalise(buf, 0.5f);
         return buf;
     });

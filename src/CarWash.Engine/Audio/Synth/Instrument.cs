@@ -6,7 +6,8 @@ namespace CarWash.Engine;
 /// </summary>
 public sealed record Instrument(Waveform waveform, Adsr envelope)
 {
-    const int FilterBlock = 32;
+    // Filter cutoff and vibrato move slowly, so they are recomputed once per block rather than every sample.
+    const int ControlBlock = 32;
 
     public float gain { get; init; } = 1f;
     public float pulseWidth { get; init; } = 0.5f;
@@ -22,24 +23,25 @@ public sealed record Instrument(Waveform waveform, Adsr envelope)
     public float vibratoCents { get; init; }
 
     /// <summary>Renders one note held for <paramref name="gate"/> seconds, including its release.</summary>
-    public float[] Note(float hz, float gate)
+    public float[] Note(float hz, float gate, int sampleRate = Synth.SampleRate)
     {
-        var buf = Synth.Buffer(envelope.Duration(gate));
-        var main = new Oscillator(waveform, pulseWidth: pulseWidth);
-        var twin = new Oscillator(waveform, phase: 0.37f, pulseWidth: pulseWidth);
+        var buf = Synth.Buffer(envelope.Duration(gate), sampleRate);
+        var main = new Oscillator(waveform, pulseWidth: pulseWidth, sampleRate: sampleRate);
+        var twin = new Oscillator(waveform, phase: 0.37f, pulseWidth: pulseWidth, sampleRate: sampleRate);
         var twinRatio = MathF.Pow(2f, detuneCents / 1200f);
-        var filter = Biquad.LowPass(FilterCutoff(0f), filterQ);
+        var filter = new Biquad(FilterKind.LowPass, FilterCutoff(0f), filterQ, sampleRate);
+        var f = hz;
         for (var i = 0; i < buf.Length; i++)
         {
-            var t = i / (float)Synth.SampleRate;
-            var f = vibratoCents == 0f ? hz : hz * MathF.Pow(2f, vibratoCents / 1200f * MathF.Sin(2f * MathF.PI * vibratoHz * t));
+            var t = i / (float)sampleRate;
+            if (i % ControlBlock == 0)
+            {
+                f = hz * MathF.Pow(2f, vibratoCents / 1200f * MathF.Sin(2f * MathF.PI * vibratoHz * t));
+                if (cutoffHz > 0f) filter.Set(FilterKind.LowPass, FilterCutoff(t), filterQ);
+            }
             var s = main.Next(f);
             if (detuneCents != 0f) s = 0.5f * (s + twin.Next(f * twinRatio));
-            if (cutoffHz > 0f)
-            {
-                if (i % FilterBlock == 0) filter.Set(FilterKind.LowPass, FilterCutoff(t), filterQ);
-                s = filter.Process(s);
-            }
+            if (cutoffHz > 0f) s = filter.Process(s);
             buf[i] = s * envelope.Level(t, gate) * gain;
         }
         return buf;

@@ -26,14 +26,6 @@ public static class Mix
         return output;
     }
 
-    public static float[] Concat(params float[][] parts)
-    {
-        var output = new float[parts.Sum(p => p.Length)];
-        var at = 0;
-        foreach (var p in parts) { p.CopyTo(output, at); at += p.Length; }
-        return output;
-    }
-
     public static float Peak(ReadOnlySpan<float> buf)
     {
         var peak = 0f;
@@ -58,11 +50,12 @@ public static class Mix
 
     /// <summary>
     /// Leaves samples below <paramref name="knee"/> untouched and bends louder ones smoothly toward
-    /// ±1 so layered sounds round off instead of clipping hard. The result never reaches ±1.
+    /// a ceiling just under full scale, so layered sounds round off instead of clipping hard.
     /// </summary>
     public static void SoftClip(float[] buf, float knee = 0.8f)
     {
-        var room = 1f - knee;
+        const float Ceiling = 0.99f;
+        var room = Ceiling - knee;
         for (var i = 0; i < buf.Length; i++)
         {
             var x = buf[i];

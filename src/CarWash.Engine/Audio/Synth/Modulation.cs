@@ -35,7 +35,7 @@ public static class Modulation
 
     static float ReadLinear(float[] buf, float pos)
     {
-        if (pos <= 0f) return buf.Length > 0 ? buf[0] * MathF.Max(0f, 1f + pos) : 0f;
+        if (pos <= 0f) return buf[0];
         var i = (int)pos;
         if (i >= buf.Length - 1) return buf[^1];
         var f = pos - i;

@@ -12,7 +12,7 @@ public struct NoiseSource
 
     public float White() => rng.NextSigned();
 
-    // Paul Kellet's economy pink filter; scaled to roughly the same peak as white.
+    // Paul Kellet's economy pink filter, scaled to about the loudness (RMS) of white; peaks reach ±2.5.
     public float Pink()
     {
         var w = rng.NextSigned();
@@ -22,7 +22,7 @@ public struct NoiseSource
         return (p0 + p1 + p2 + w * 0.1848f) * 0.3f;
     }
 
-    // Leaky integration of white noise, so it wanders without drifting off.
+    // Leaky integration of white noise, so it wanders without drifting off; peaks near ±1.
     public float Brown()
     {
         brown = (brown + 0.02f * rng.NextSigned()) / 1.02f;

@@ -53,16 +53,16 @@ public struct Oscillator
     }
 
     /// <summary>A tone whose frequency follows <paramref name="hzAt"/> (seconds → Hz).</summary>
-    public static float[] Render(Waveform waveform, Func<float, float> hzAt, float seconds, float pulseWidth = 0.5f)
+    public static float[] Render(Waveform waveform, Func<float, float> hzAt, float seconds, float pulseWidth = 0.5f, int sampleRate = Synth.SampleRate)
     {
-        var buf = Synth.Buffer(seconds);
-        var osc = new Oscillator(waveform, pulseWidth: pulseWidth);
-        for (var i = 0; i < buf.Length; i++) buf[i] = osc.Next(hzAt(i / (float)Synth.SampleRate));
+        var buf = Synth.Buffer(seconds, sampleRate);
+        var osc = new Oscillator(waveform, pulseWidth: pulseWidth, sampleRate: sampleRate);
+        for (var i = 0; i < buf.Length; i++) buf[i] = osc.Next(hzAt(i / (float)sampleRate));
         return buf;
     }
 
-    public static float[] Tone(Waveform waveform, float hz, float seconds, float pulseWidth = 0.5f) =>
-        Render(waveform, _ => hz, seconds, pulseWidth);
+    public static float[] Tone(Waveform waveform, float hz, float seconds, float pulseWidth = 0.5f, int sampleRate = Synth.SampleRate) =>
+        Render(waveform, _ => hz, seconds, pulseWidth, sampleRate);
 
     /// <summary>A glide from one pitch to another; exponential sweeps sound even across octaves.</summary>
     public static float[] Sweep(Waveform waveform, float fromHz, float toHz, float seconds, bool exponential = true) =>

@@ -1,0 +1,31 @@
+using CarWash.Engine;
+
+namespace CarWash.Desktop;
+
+/// <summary>How the desktop host opens its window and when a run ends.</summary>
+public sealed class DesktopOptions
+{
+    /// <summary>Turns the SVG art into pixels at the window's scale.</summary>
+    public required IRasterizer rasterizer { get; init; }
+    /// <summary>Where the host writes what it does; the first runtime's log when not given.</summary>
+    public ILogSink? log { get; init; }
+    /// <summary>Folder holding fonts/; the first runtime's assets folder when not given.</summary>
+    public string? assetsRoot { get; init; }
+    public int windowWidth { get; init; } = 540;
+    public int windowHeight { get; init; } = 960;
+    /// <summary>Ends a run after this much unscaled game time (the real frame times the runtime stepped).</summary>
+    public float? maxSeconds { get; init; }
+    /// <summary>PNG of the game area of the last frame, written when a run ends.</summary>
+    public string? screenshotPath { get; init; }
+    /// <summary>Folder for the timestamped PNGs F12 saves.</summary>
+    public string? screenshotDir { get; init; }
+    /// <summary>Asked once a frame after the game stepped; true ends the run.</summary>
+    public Func<bool>? shouldStop { get; init; }
+    /// <summary>Art texels per screen pixel; above 1 draws vector art finer than the screen for smoother downscaling.</summary>
+    public float artSupersampling { get; init; } = 1f;
+}
+
+public enum HostExitReason { WindowClosed, QuitRequested, TimeLimit, Stopped }
+
+/// <summary>Why a run ended and how many frames it stepped.</summary>
+public readonly record struct HostRunResult(HostExitReason reason, int frames);

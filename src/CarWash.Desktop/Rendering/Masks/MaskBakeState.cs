@@ -1,0 +1,49 @@
+using CarWash.Engine;
+
+namespace CarWash.Desktop;
+
+/// <summary>Everything about a mask that shapes what it stamps.</summary>
+readonly record struct MaskStamp(Matrix4x4 world, Sprite sprite, Vector2 shapeScale, float alphaCutoff, int textureVersion)
+{
+    public static MaskStamp Of(SpriteMask mask) =>
+        new(mask.transform.localToWorldMatrix, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.sprite!.texture.version);
+}
+
+/// <summary>What to draw into a group's mask texture this frame.</summary>
+readonly record struct MaskBakePlan(bool clear, IReadOnlyList<SpriteMask> stamps);
+
+/// <summary>
+/// Remembers which masks a group's mask texture already holds and how they looked when stamped. Settled
+/// stamps stay in the texture: a frame only draws masks that are new, and starts over only when a stamped
+/// mask went away or changed (moved, resized, new sprite) or the texture's size changed.
+/// </summary>
+sealed class MaskBakeState
+{
+    readonly Dictionary<SpriteMask, MaskStamp> baked = new();
+    readonly List<SpriteMask> fresh = new();
+    (int width, int height) size;
+
+    /// <summary>Plans the frame for the group's active masks and records them as stamped.</summary>
+    public MaskBakePlan Plan(IReadOnlyList<SpriteMask> active, int width, int height)
+    {
+        fresh.Clear();
+        var rebuild = size != (width, height);
+        var kept = 0;
+        foreach (var mask in active)
+        {
+            if (rebuild) break;
+            if (!baked.TryGetValue(mask, out var stamped)) fresh.Add(mask);
+            else if (stamped != MaskStamp.Of(mask)) rebuild = true;
+            else kept++;
+        }
+        if (!rebuild && kept == baked.Count)
+        {
+            foreach (var mask in fresh) baked[mask] = MaskStamp.Of(mask);
+            return new MaskBakePlan(false, fresh);
+        }
+        size = (width, height);
+        baked.Clear();
+        foreach (var mask in active) baked[mask] = MaskStamp.Of(mask);
+        return new MaskBakePlan(true, active);
+    }
+}

@@ -1,0 +1,78 @@
+using CarWash.Engine;
+
+namespace CarWash.Desktop;
+
+/// <summary>
+/// Brings the mask textures up to date before a frame draws: one per mask group that some masked sprite
+/// in this frame uses. A group no sprite uses any more gives its texture back.
+/// </summary>
+sealed class MaskCompositor(MaskShaders shaders, TextureCache textures) : IDisposable
+{
+    readonly Dictionary<int, MaskLayer> layers = new();
+    readonly Dictionary<int, List<SpriteMask>> activeByGroup = new();
+    readonly HashSet<int> usedGroups = new();
+    readonly List<int> unused = new();
+
+    public MaskLayer LayerOf(int group) => layers[group];
+
+    public void Prepare(Runtime runtime, IReadOnlyList<DrawItem> items, Viewport viewport)
+    {
+        usedGroups.Clear();
+        foreach (var item in items)
+            if (IsMasked(item.component, out var group)) usedGroups.Add(group);
+        ReleaseUnusedGroups();
+        if (usedGroups.Count == 0) return;
+
+        foreach (var group in usedGroups)
+        {
+            if (activeByGroup.TryGetValue(group, out var list)) list.Clear();
+            else activeByGroup[group] = new List<SpriteMask>();
+        }
+        foreach (var root in runtime.scenes.persistentScene.rootObjects) Collect(root.transform);
+        foreach (var root in runtime.scenes.activeScene.rootObjects) Collect(root.transform);
+        foreach (var (group, masks) in activeByGroup)
+        {
+            if (!layers.TryGetValue(group, out var layer)) layers[group] = layer = new MaskLayer();
+            layer.Bake(masks, viewport.width, viewport.height, shaders, textures);
+        }
+    }
+
+    public static bool IsMasked(Component component, out int group)
+    {
+        if (component is SpriteRenderer { maskInteraction: not SpriteMaskInteraction.None, sprite: not null } masked)
+        {
+            group = masked.maskGroup;
+            return true;
+        }
+        group = 0;
+        return false;
+    }
+
+    void ReleaseUnusedGroups()
+    {
+        unused.Clear();
+        foreach (var group in activeByGroup.Keys) if (!usedGroups.Contains(group)) unused.Add(group);
+        foreach (var group in unused)
+        {
+            activeByGroup.Remove(group);
+            if (layers.Remove(group, out var layer)) layer.Dispose();
+        }
+    }
+
+    void Collect(Transform t)
+    {
+        var go = t.gameObject;
+        if (!go.activeSelf) return;
+        foreach (var c in go.allComponents)
+            if (c is SpriteMask { enabled: true, sprite: not null } mask && activeByGroup.TryGetValue(mask.maskGroup, out var list))
+                list.Add(mask);
+        foreach (var child in t.children) Collect(child);
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in layers.Values) layer.Dispose();
+        layers.Clear();
+        activeByGroup.Clear();
+    }
+}

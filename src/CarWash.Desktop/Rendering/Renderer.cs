@@ -1,0 +1,78 @@
+using CarWash.Engine;
+using Raylib_cs;
+
+namespace CarWash.Desktop;
+
+/// <summary>
+/// Draws a runtime's frame into the game area: everything <see cref="RenderOrder"/> lists, back to front,
+/// each sprite, image, label and particle as textured triangles through its full world matrix, so the
+/// fixed view (Camera.ViewWidth × Camera.ViewHeight world units) fills the viewport. Needs an open window;
+/// owns the GPU textures, fonts, mask textures and shaders it makes.
+/// </summary>
+public sealed partial class Renderer : IDisposable
+{
+    readonly TextureCache textures;
+    readonly MaskShaders maskShaders;
+    readonly MaskCompositor masks;
+    readonly DrawState state;
+    readonly FontLibrary fonts;
+    readonly Texture2D softDot;
+    readonly List<PlacedGlyph> placedGlyphs = new();
+    PixelMapping screen;
+
+    /// <param name="rasterizer">Turns SVG art into pixels.</param>
+    /// <param name="fontsDir">Folder holding the display font and its CJK fallback.</param>
+    /// <param name="log">Where missing fonts and art that failed to rasterise are reported.</param>
+    /// <param name="artSupersampling">Art texels per screen pixel.</param>
+    public Renderer(IRasterizer rasterizer, string fontsDir, ILogSink log, float artSupersampling = 1f)
+    {
+        textures = new TextureCache(rasterizer, log, artSupersampling);
+        maskShaders = new MaskShaders();
+        masks = new MaskCompositor(maskShaders, textures);
+        state = new DrawState(maskShaders);
+        fonts = FontLibrary.Load(fontsDir, log);
+        softDot = GpuTextures.Upload(SoftDot.Create(64));
+    }
+
+    /// <summary>Draws one frame; call between BeginDrawing and EndDrawing.</summary>
+    public void Draw(Runtime runtime, Viewport viewport)
+    {
+        var items = RenderOrder.Build(runtime);
+        textures.BeginFrame(viewport);
+        // Mask textures are drawn first: render-texture passes must not run inside the game area's scissor.
+        masks.Prepare(runtime, items, viewport);
+
+        screen = PixelMapping.Of(viewport);
+        Raylib.BeginScissorMode(viewport.x, viewport.y, viewport.width, viewport.height);
+        // Mirrored objects (negative scale, 180° about x or y) turn their triangles round; they must still draw.
+        Rlgl.DisableBackfaceCulling();
+        var frameBottom = Raylib.GetRenderHeight() - viewport.y - viewport.height;
+        state.Begin(new Vector4(viewport.x, frameBottom, viewport.width, viewport.height));
+        Painter.Quad(TextureCache.white, runtime.camera.viewRect, UvRect.full, screen.worldToPixels, runtime.camera.backgroundColor);
+        foreach (var item in items) DrawItem(item);
+        state.End();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndScissorMode();
+    }
+
+    void DrawItem(DrawItem item)
+    {
+        var tint = ItemTint.Of(item);
+        switch (item.component)
+        {
+            case SpriteRenderer sprite: DrawSprite(sprite, tint); break;
+            case Engine.Image image: DrawImage(image, tint); break;
+            case Text label: DrawText(label, tint); break;
+            case ParticleSystem system: DrawParticles(system, tint); break;
+        }
+    }
+
+    public void Dispose()
+    {
+        masks.Dispose();
+        maskShaders.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+        Raylib.UnloadTexture(softDot);
+    }
+}

@@ -1,0 +1,35 @@
+using CarWash.Engine;
+
+namespace CarWash.Game.Scenes.Prefabs;
+
+/// <summary>Where a vehicle's art lives and where its wheels sit, in the body file's own units (y down).</summary>
+public sealed record VehicleArt(string folder, Vector2 bodySize, Vector2 rearWheel, Vector2 frontWheel, string wheelFile, float wheelRadius)
+{
+    public string bodyFile => $"art/cars/{folder}/body.svg";
+
+    /// <summary>A point of the body file in the body sprite's local world units (centre pivot, y up).</summary>
+    public Vector3 BodyLocal(Vector2 filePoint) => new(
+        (filePoint.X - bodySize.X / 2f) / Camera.CanvasUnitsPerWorldUnit,
+        (bodySize.Y / 2f - filePoint.Y) / Camera.CanvasUnitsPerWorldUnit,
+        0f);
+
+    /// <summary>Distance from the body's centre down to where the tyres touch the ground, in world units.</summary>
+    public float groundOffset => (Math.Max(rearWheel.Y, frontWheel.Y) + wheelRadius - bodySize.Y / 2f) / Camera.CanvasUnitsPerWorldUnit;
+
+    static VehicleArt Car(string folder, float w, float h, float rearX, float frontX, float wheelY, float radius, string? wheel = null) =>
+        new(folder, new(w, h), new(rearX, wheelY), new(frontX, wheelY), wheel ?? $"art/cars/{folder}/wheel.svg", radius);
+
+    public static readonly VehicleArt YellowCar = Car("yellow_car", 950, 430, 225, 735, 330, 90);
+    public static readonly VehicleArt DentedCar = Car("dented_car", 960, 430, 230, 740, 330, 90);
+    public static readonly VehicleArt GreenCar = Car("green_car", 960, 410, 230, 748, 312, 88);
+    public static readonly VehicleArt PoliceCar = Car("police_car", 970, 430, 232, 748, 330, 90);
+    public static readonly VehicleArt OrangeCar = Car("orange_car", 970, 420, 222, 772, 322, 88);
+    public static readonly VehicleArt AutowashCar = Car("autowash_car", 980, 500, 236, 766, 388, 100);
+    public static readonly VehicleArt HeavyCar = Car("heavy_car", 1000, 430, 222, 790, 336, 86);
+    public static readonly VehicleArt Ambulance = Car("ambulance", 1010, 560, 236, 800, 450, 100);
+    public static readonly VehicleArt InteriorCar = Car("interior_car", 970, 430, 234, 752, 330, 90);
+    public static readonly VehicleArt BurntCar = Car("burnt_car", 960, 430, 230, 740, 330, 90);
+    public static readonly VehicleArt TowTruck = Car("tow_truck", 1250, 580, 520, 1050, 465, 105);
+    public static readonly VehicleArt FoodTruck = Car("food_truck", 1010, 606, 236, 800, 496, 100);
+    public static readonly VehicleArt OilCar = Car("oil_car", 950, 430, 222, 736, 330, 90);
+}

@@ -1,0 +1,43 @@
+using CarWash;
+
+namespace CarWash.Game.Tests.Launch;
+
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--seconds")]
+    [InlineData("--seconds -1")]
+    [InlineData("--seconds abc")]
+    [InlineData("--seconds 0")]
+    [InlineData("--exit-after-levels 0")]
+    [InlineData("--exit-after-levels 2.5")]
+    [InlineData("--scene")]
+    [InlineData("--data-dir")]
+    [InlineData("--screenshot")]
+    [InlineData("--bogus")]
+    [InlineData("--headless")]
+    [InlineData("--headless --seconds 2 --screenshot a.png")]
+    public void BadArgumentsAreUsageErrors(string line)
+    {
+        Assert.False(CommandLine.TryParse(line.Split(' '), out _, out var error));
+        Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var args = "--data-dir /tmp/cw --headless --seconds 8.5 --scene Demo --autoplay --exit-after-levels 3".Split(' ');
+        Assert.True(CommandLine.TryParse(args, out var o, out _));
+        Assert.Equal(new LaunchOptions
+        {
+            dataDir = "/tmp/cw", headless = true, seconds = 8.5f, scene = "Demo", autoplay = true, exitAfterLevels = 3,
+        }, o);
+    }
+
+    [Fact]
+    public void TheRealProgramExitsWithTwoOnAUsageError()
+    {
+        var exit = typeof(CommandLine).Assembly.EntryPoint!.Invoke(null, new object[] { new[] { "--seconds", "x" } });
+        Assert.Equal(ExitCodes.Usage, exit);
+    }
+}

@@ -137,9 +137,8 @@ internal sealed class ColliderBinding
 
     public bool Contains(Vector2 point)
     {
-        var p = point.ToAether();
         foreach (var fixture in fixtureList)
-            if (fixture.Body.Enabled && fixture.TestPoint(ref p)) return true;
+            if (fixture.Body.Enabled && ShapeGeometry.FixtureContains(fixture, point)) return true;
         return false;
     }
 

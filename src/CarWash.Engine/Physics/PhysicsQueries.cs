@@ -24,8 +24,7 @@ internal sealed class PhysicsQueries
     readonly List<RaycastHit2D> hits = new();
     readonly QueryReportFixtureDelegate atPoint, inCircle;
     readonly RayCastReportFixtureDelegate alongRay;
-    AetherVector2 probePoint;
-    Vector2 probeCentre, rayOrigin, rayDirection;
+    Vector2 probePoint, probeCentre, rayOrigin, rayDirection;
     float probeRadius, rayLength, rayDistance;
     int probeMask;
 
@@ -81,7 +80,7 @@ internal sealed class PhysicsQueries
         found.Clear();
         if (!IsFinite(point)) return false;
         physics.SyncTransforms();
-        probePoint = point.ToAether();
+        probePoint = point;
         probeMask = layerMask;
         var box = new AABB(new AetherVector2(point.X - PointProbe, point.Y - PointProbe), new AetherVector2(point.X + PointProbe, point.Y + PointProbe));
         physics.world.QueryAABB(atPoint, ref box);
@@ -90,7 +89,7 @@ internal sealed class PhysicsQueries
 
     bool OnFixtureAtPoint(Fixture fixture)
     {
-        if (fixture.Tag is Collider2D c && InMask(c) && !found.Contains(c) && fixture.TestPoint(ref probePoint)) found.Add(c);
+        if (fixture.Tag is Collider2D c && InMask(c) && !found.Contains(c) && ShapeGeometry.FixtureContains(fixture, probePoint)) found.Add(c);
         return true;
     }
 
@@ -110,7 +109,7 @@ internal sealed class PhysicsQueries
 
     bool OnFixtureInCircle(Fixture fixture)
     {
-        if (fixture.Tag is Collider2D c && InMask(c) && !found.Contains(c) && ShapeOverlap.FixtureCircle(fixture, probeCentre, probeRadius)) found.Add(c);
+        if (fixture.Tag is Collider2D c && InMask(c) && !found.Contains(c) && ShapeGeometry.FixtureCircle(fixture, probeCentre, probeRadius)) found.Add(c);
         return true;
     }
 

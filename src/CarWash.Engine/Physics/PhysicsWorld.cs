@@ -153,7 +153,7 @@ public sealed class PhysicsWorld
             foreach (var fixture in c.fixtures)
             {
                 if (!fixture.Body.Enabled) continue;
-                fixture.GetAABB(out var box, 0);
+                var box = ShapeGeometry.Box(fixture);
                 min = Vector2.Min(min, box.LowerBound.ToNumerics());
                 max = Vector2.Max(max, box.UpperBound.ToNumerics());
             }

@@ -37,7 +37,7 @@ internal sealed class TriggerContacts
             foreach (var fixture in body.FixtureList)
             {
                 searching = fixture;
-                fixture.GetAABB(out var box, 0);
+                var box = ShapeGeometry.Box(fixture);
                 world.QueryAABB(onCandidate, ref box);
             }
         }
@@ -57,7 +57,7 @@ internal sealed class TriggerContacts
         var key = ContactPairs.Key(a, b);
         var known = pairs.TryGetValue(key, out var pair);
         if (known && pair.frame == frame) return true;
-        if (!ShapeOverlap.Fixtures(from, found)) return true;
+        if (!ShapeGeometry.Overlap(from, found)) return true;
         pairs[key] = new Pair(ca, cb, frame);
         pending.Add((ca, cb, known ? ContactPhase.Stay : ContactPhase.Enter));
         return true;

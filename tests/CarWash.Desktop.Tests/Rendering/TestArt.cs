@@ -8,9 +8,6 @@ public readonly record struct Rgba(byte r, byte g, byte b, byte a = 255)
     public static readonly Rgba red = new(255, 0, 0), green = new(0, 255, 0), blue = new(0, 0, 255),
         yellow = new(255, 255, 0), white = new(255, 255, 255), magenta = new(255, 0, 255);
 
-    /// <summary>The camera's default background, what the game area shows where nothing is drawn.</summary>
-    public static readonly Rgba background = Of(new Runtime().camera.backgroundColor);
-
     public static Rgba Of(Color c)
     {
         var (r, g, b, a) = c.ToBytes();

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using BodyTransform = nkast.Aether.Physics2D.Common.Transform;
@@ -5,12 +6,29 @@ using BodyTransform = nkast.Aether.Physics2D.Common.Transform;
 namespace CarWash.Engine;
 
 /// <summary>
-/// Exact overlap of convex shapes in world space (separating axes), without the solver's contact skin and
-/// without allocating, for trigger pairs found every frame and for circle queries.
+/// Geometry of fixtures where they are now, in world space: exact overlap of convex shapes (separating
+/// axes, without the solver's contact skin) and boxes to search around. Nothing here allocates, since
+/// trigger pairs are tested every frame.
 /// </summary>
-internal static class ShapeOverlap
+internal static class ShapeGeometry
 {
-    public static bool Fixtures(Fixture a, Fixture b)
+    /// <summary>
+    /// A point this close (world units) to a shape counts as inside, so a point on the seam between two
+    /// convex pieces of one outline is not lost to rounding on both sides.
+    /// </summary>
+    const float PointTolerance = 1e-5f;
+
+    public static bool FixtureContains(Fixture f, Vector2 point) => FixtureCircle(f, point, PointTolerance);
+
+    /// <summary>The box around a fixture at its body's current pose (the cached proxy box lags behind teleports).</summary>
+    public static AABB Box(Fixture f)
+    {
+        f.Body.GetTransform(out var xf);
+        f.Shape.ComputeAABB(out var box, ref xf, 0);
+        return box;
+    }
+
+    public static bool Overlap(Fixture a, Fixture b)
     {
         a.Body.GetTransform(out var xa);
         b.Body.GetTransform(out var xb);

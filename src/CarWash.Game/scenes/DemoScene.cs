@@ -32,7 +32,7 @@ public static class DemoScene
 
         var art = VehicleArt.YellowCar;
         var car = CarPrefab.Build(runtime, art, null, "layer_1", 0);
-        car.root.transform.position = new Vector3(0, FloorY - art.groundOffset, 0);
+        car.root.transform.position = new Vector3(0, FloorY + art.groundOffset, 0);
 
         var dirt = new GameObject("mud", car.body.transform);
         dirt.AddComponent(new SpriteRenderer

@@ -17,6 +17,7 @@ public sealed class DesktopHost : IDisposable
     Renderer? renderer;
     ILogSink log = new MemoryLogSink();
     bool borderless;
+    bool firstFramePresented;
 
     public DesktopHost(DesktopOptions options) => this.options = options;
 
@@ -53,6 +54,12 @@ public sealed class DesktopHost : IDisposable
             if (snapshotWanted) SaveTimestampedScreenshot(viewport);
             if (exit != null && options.screenshotPath != null) FrameCapture.SaveViewport(viewport, options.screenshotPath, log);
             Raylib.EndDrawing();
+            if (!firstFramePresented)
+            {
+                firstFramePresented = true;
+                using var self = System.Diagnostics.Process.GetCurrentProcess();
+                log.Write(LogLevel.Info, $"first frame presented {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after process start");
+            }
 
             if (exit is { } reason)
             {

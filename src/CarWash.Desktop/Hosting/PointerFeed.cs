@@ -19,11 +19,15 @@ sealed class PointerFeed
     };
 
     bool held;
+    Vector2? lastMouse;
 
     public void Feed(InputState input, Viewport viewport)
     {
         var point = viewport.ToScreenPoint(Raylib.GetMousePosition());
-        input.MovePointer(point);
+        // Only a real mouse move moves the finger, so a player driven by code (the autoplayer) is not
+        // pulled back to wherever the idle mouse rests.
+        if (held || lastMouse != point) input.MovePointer(point);
+        lastMouse = point;
         if (!held && Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             input.QueuePointerDown(point);

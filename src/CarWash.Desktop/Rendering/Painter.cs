@@ -7,42 +7,59 @@ namespace CarWash.Desktop;
 readonly record struct TexturedPoint(Vector2 position, Vector2 uv);
 
 /// <summary>
-/// Emits textured triangles into raylib's batch, every vertex through a local-to-pixels matrix, so any
+/// Emits textured shapes into raylib's batch, every vertex through a local-to-pixels matrix, so any
 /// rotation, scale, skew or mirror draws as given. Colours are premultiplied like the textures.
+/// Everything goes in as quads, the batch's own mode: switching modes would start a draw call on the
+/// default texture, so a triangle is a quad whose last corner repeats.
 /// </summary>
 static class Painter
 {
     public static void Triangles(uint textureId, ReadOnlySpan<TexturedPoint> points, Matrix3x2 toPixels, Engine.Color color)
     {
-        if (points.IsEmpty || color.a <= 0f) return;
-        Rlgl.CheckRenderBatchLimit(points.Length);
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Triangles);
-        var (r, g, b, a) = Premultiplied(color);
-        Rlgl.Color4ub(r, g, b, a);
-        foreach (var p in points)
+        if (points.Length < 3 || color.a <= 0f) return;
+        Begin(textureId, points.Length / 3 * 4, color);
+        for (var i = 0; i + 2 < points.Length; i += 3)
         {
-            var pixel = Vector2.Transform(p.position, toPixels);
-            Rlgl.TexCoord2f(p.uv.X, p.uv.Y);
-            Rlgl.Vertex2f(pixel.X, pixel.Y);
+            Vertex(points[i], toPixels);
+            Vertex(points[i + 1], toPixels);
+            Vertex(points[i + 2], toPixels);
+            Vertex(points[i + 2], toPixels);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        End();
     }
 
     /// <summary>A local rectangle showing a texture region.</summary>
     public static void Quad(uint textureId, Rect local, UvRect uv, Matrix3x2 toPixels, Engine.Color color)
     {
-        Span<TexturedPoint> points = stackalloc TexturedPoint[6];
-        var bottomLeft = new TexturedPoint(local.min, new Vector2(uv.left, uv.bottom));
-        var topRight = new TexturedPoint(local.max, new Vector2(uv.right, uv.top));
-        points[0] = bottomLeft;
-        points[1] = new TexturedPoint(new Vector2(local.xMax, local.yMin), new Vector2(uv.right, uv.bottom));
-        points[2] = topRight;
-        points[3] = bottomLeft;
-        points[4] = topRight;
-        points[5] = new TexturedPoint(new Vector2(local.xMin, local.yMax), new Vector2(uv.left, uv.top));
-        Triangles(textureId, points, toPixels, color);
+        if (color.a <= 0f) return;
+        Begin(textureId, 4, color);
+        Vertex(new TexturedPoint(new Vector2(local.xMin, local.yMax), new Vector2(uv.left, uv.top)), toPixels);
+        Vertex(new TexturedPoint(local.min, new Vector2(uv.left, uv.bottom)), toPixels);
+        Vertex(new TexturedPoint(new Vector2(local.xMax, local.yMin), new Vector2(uv.right, uv.bottom)), toPixels);
+        Vertex(new TexturedPoint(local.max, new Vector2(uv.right, uv.top)), toPixels);
+        End();
+    }
+
+    static void Begin(uint textureId, int vertices, Engine.Color color)
+    {
+        Rlgl.CheckRenderBatchLimit(vertices);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        var (r, g, b, a) = Premultiplied(color);
+        Rlgl.Color4ub(r, g, b, a);
+    }
+
+    static void Vertex(TexturedPoint p, Matrix3x2 toPixels)
+    {
+        var pixel = Vector2.Transform(p.position, toPixels);
+        Rlgl.TexCoord2f(p.uv.X, p.uv.Y);
+        Rlgl.Vertex2f(pixel.X, pixel.Y);
+    }
+
+    static void End()
+    {
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     public static (byte r, byte g, byte b, byte a) Premultiplied(Engine.Color c)

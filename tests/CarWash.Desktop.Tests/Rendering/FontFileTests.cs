@@ -6,9 +6,12 @@ namespace CarWash.Desktop.Tests.Rendering;
 public class FontFileTests
 {
     static readonly string fonts = Path.Combine(Resources.DefaultAssetsRoot(), "fonts");
-    static string FontPath(bool cjk) => FontLibrary.PickFiles(Directory.GetFiles(fonts)) is var (display, fallback)
-        ? (cjk ? fallback : display) ?? throw new FileNotFoundException($"no {(cjk ? "CJK" : "display")} font in {fonts}")
-        : throw new InvalidOperationException();
+
+    static string FontPath(bool cjk)
+    {
+        var (display, fallback) = FontLibrary.PickFiles(Directory.GetFiles(fonts));
+        return (cjk ? fallback : display) ?? throw new FileNotFoundException($"no {(cjk ? "CJK" : "display")} font in {fonts}");
+    }
 
     [Fact]
     public void MixedLabelTakesCjkFromTheFallbackAndTheRestFromTheDisplayFont()

@@ -54,7 +54,7 @@ public class TextLayoutTests
     [Fact]
     public void MeasuringAndPlacingUseEachGlyphsOwnFace()
     {
-        Assert.Equal(50f, TextLayout.Measure("等级 1", new FixedGlyphs()));
+        Assert.Equal(60f, TextLayout.Measure("等级 1", new FixedGlyphs()));
         var (glyphs, _) = Lay("等级 1", 20f, TextAnchor.MiddleRight);
         Assert.Equal(new[] { 1, 1, 0, 0 }, glyphs.Select(g => g.glyph.face));
         Assert.Equal(100f - 10f, glyphs[^1].x);

@@ -25,6 +25,7 @@ public sealed class WindowSession : IDisposable
     readonly string shotPath = Path.Combine(Path.GetTempPath(), $"carwash-window-tests-{Environment.ProcessId}", "last-frame.png");
     IntPtr display;
     DesktopHost? host;
+    Exception? openFailure;
     Runtime? running;
     int stopAtFrame;
 
@@ -55,20 +56,32 @@ public sealed class WindowSession : IDisposable
         }
     }
 
+    /// <summary>Opens the window once; when that fails, every later test reports the same cause
+    /// instead of calling into a window that is not there.</summary>
     void Open()
     {
+        if (openFailure != null) throw new InvalidOperationException("the game window could not be opened", openFailure);
         if (host != null) return;
-        display = HoldDisplay();
-        host = new DesktopHost(new DesktopOptions
+        try
         {
-            rasterizer = rasterizer,
-            log = log,
-            assetsRoot = Resources.DefaultAssetsRoot(),
-            screenshotPath = shotPath,
-            shouldStop = () => running!.time.frameCount >= stopAtFrame,
-        });
-        // An empty first run opens the window.
-        RunScene(_ => { }, 1);
+            Directory.CreateDirectory(Path.GetDirectoryName(shotPath)!);
+            display = HoldDisplay();
+            host = new DesktopHost(new DesktopOptions
+            {
+                rasterizer = rasterizer,
+                log = log,
+                assetsRoot = Resources.DefaultAssetsRoot(),
+                screenshotPath = shotPath,
+                shouldStop = () => running!.time.frameCount >= stopAtFrame,
+            });
+            // An empty first run opens the window.
+            RunScene(_ => { }, 1);
+        }
+        catch (Exception e)
+        {
+            openFailure = e;
+            throw;
+        }
     }
 
     Capture RunScene(Action<Runtime> build, int frames)
@@ -133,7 +146,8 @@ public sealed class WindowSession : IDisposable
         });
         jobs.CompleteAdding();
         thread.Join();
-        Directory.Delete(Path.GetDirectoryName(shotPath)!, recursive: true);
+        var folder = Path.GetDirectoryName(shotPath)!;
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }
 

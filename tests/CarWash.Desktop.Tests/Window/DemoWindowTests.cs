@@ -10,7 +10,7 @@ public class DemoWindowTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     [Fact]
-    public async Task DemoSceneDrawsTheCarInAWindow()
+    public async Task DemoSceneDrawsTheScrubbedCarInAWindow()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
@@ -20,7 +20,8 @@ public class DemoWindowTests : IDisposable
         var shot = Path.Combine(dir, "demo.png");
         var exe = Path.Combine(AppContext.BaseDirectory, "CarWash.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { exe, "--scene", "Demo", "--seconds", "3", "--screenshot", shot, "--data-dir", dir }) start.ArgumentList.Add(a);
+        // The built-in player scrubs the mud off, so the last frame shows the clean yellow paint.
+        foreach (var a in new[] { exe, "--scene", "Demo", "--autoplay", "--seconds", "9", "--screenshot", shot, "--data-dir", dir }) start.ArgumentList.Add(a);
         using var process = Process.Start(start)!;
         var stderr = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
@@ -44,6 +45,6 @@ public class DemoWindowTests : IDisposable
                 if (hue is > 38 and < 60 && saturation > 55 && value > 70) yellow++;
             }
         Assert.True(colours.Count > 50, $"only {colours.Count} colours: a blank or flat frame");
-        Assert.True(yellow > 2000, $"only {yellow} yellow pixels where the car should be");
+        Assert.True(yellow > 4000, $"only {yellow} yellow pixels where the car should be");
     }
 }

@@ -9,7 +9,7 @@ readonly record struct MaskStamp(Matrix4x4 world, Sprite sprite, Vector2 shapeSc
         new(mask.transform.localToWorldMatrix, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.sprite!.texture.version);
 }
 
-/// <summary>What to draw into a group's mask texture this frame.</summary>
+/// <summary>What to draw into a group's mask texture this frame; the list is only valid until the next plan.</summary>
 readonly record struct MaskBakePlan(bool clear, IReadOnlyList<SpriteMask> stamps);
 
 /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CarWash.Engine;
 using Raylib_cs;
 
@@ -7,12 +8,15 @@ namespace CarWash.Desktop;
 /// The GPU copies of the game's textures. Art is rasterised at the game area's scale (viewport height /
 /// 1920 texels per canvas unit, times the supersampling), again when its pixels change, and again when a
 /// large resize moves that scale by more than <see cref="MaxScaleDrift"/>; small resizes reuse what is
-/// there. A texture that cannot be rasterised is logged once and drawn magenta.
+/// there. A texture that cannot be rasterised is logged once and drawn magenta. The cache does not keep
+/// textures alive: once the game lets go of one (a level's generated dirt), its GPU copy is freed.
 /// </summary>
 sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampling) : IDisposable
 {
     /// <summary>Allowed ratio between the scale a texture was rasterised at and the wanted one.</summary>
     public const float MaxScaleDrift = 1.25f;
+    /// <summary>Frames between looks for textures the game no longer holds.</summary>
+    const int SweepInterval = 600;
 
     /// <summary>What the GPU holds for one texture.</summary>
     internal sealed class Entry
@@ -23,14 +27,27 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
         public bool failed;
     }
 
-    readonly Dictionary<Engine.Texture, Entry> entries = new();
+    readonly ConditionalWeakTable<Engine.Texture, Entry> entries = new();
+    readonly List<(WeakReference<Engine.Texture> owner, Entry entry)> uploaded = new();
     readonly Texture2D placeholder = GpuTextures.Solid(255, 0, 255);
     float targetScale = 1f;
+    int framesToSweep = SweepInterval;
 
     /// <summary>raylib's 1 × 1 white texture, for untextured shapes.</summary>
     public static uint white => Rlgl.GetTextureIdDefault();
 
-    public void BeginFrame(Viewport viewport) => targetScale = viewport.height / Camera.ReferenceHeight * supersampling;
+    public void BeginFrame(Viewport viewport)
+    {
+        targetScale = viewport.height / Camera.ReferenceHeight * supersampling;
+        if (--framesToSweep > 0) return;
+        framesToSweep = SweepInterval;
+        uploaded.RemoveAll(u =>
+        {
+            if (u.owner.TryGetTarget(out _)) return false;
+            Unload(u.entry);
+            return true;
+        });
+    }
 
     /// <summary>The GPU texture id to draw <paramref name="texture"/> with, uploading it first if needed.</summary>
     public uint Get(Engine.Texture texture)
@@ -50,9 +67,13 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
 
     Entry Raster(Engine.Texture texture, Entry? entry)
     {
-        entry ??= entries[texture] = new Entry();
-        if (!entry.failed && entry.gpu.Id != 0) Raylib.UnloadTexture(entry.gpu);
-        entry.gpu = default;
+        if (entry == null)
+        {
+            entry = new Entry();
+            entries.Add(texture, entry);
+            uploaded.Add((new WeakReference<Engine.Texture>(texture), entry));
+        }
+        Unload(entry);
         entry.version = texture.version;
         entry.scale = targetScale;
         try
@@ -68,10 +89,16 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
         return entry;
     }
 
+    static void Unload(Entry entry)
+    {
+        if (entry.gpu.Id != 0) Raylib.UnloadTexture(entry.gpu);
+        entry.gpu = default;
+    }
+
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
-            if (!entry.failed && entry.gpu.Id != 0) Raylib.UnloadTexture(entry.gpu);
+        foreach (var (_, entry) in uploaded) Unload(entry);
+        uploaded.Clear();
         entries.Clear();
         Raylib.UnloadTexture(placeholder);
     }

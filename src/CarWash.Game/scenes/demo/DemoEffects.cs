@@ -13,10 +13,10 @@ public static class DemoEffects
         {
             playOnAwake = true,
             emissionEnabled = false,
-            rateOverTime = 28f,
+            rateOverTime = 40f,
             startLifetime = (0.6f, 1.3f),
             startSpeed = (0.3f, 0.9f),
-            startSize = (0.07f, 0.2f),
+            startSize = (0.14f, 0.32f),
             startColor = new MinMaxColor(Color.white.WithAlpha(0.9f), Color.Hex("#d8f3ff")),
             gravityModifier = -0.03f,
             drag = 1.5f,

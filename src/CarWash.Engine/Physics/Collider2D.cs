@@ -73,7 +73,7 @@ public abstract class Collider2D : Component, ICollider2DOwner
 
     protected internal override void Awake()
     {
-        // As in the familiar engine, a box or circle added to a sprite without a size starts out covering it.
+        // A box or circle added to a sprite without a size of its own starts out covering what is drawn.
         if (!shapeChosen && TryGetDrawnBounds(out var drawn)) FitTo(drawn);
         shapeChosen = true;
     }

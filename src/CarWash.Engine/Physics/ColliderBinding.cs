@@ -14,9 +14,9 @@ internal sealed class ColliderBinding
     readonly World world;
     readonly Collider2D collider;
     readonly List<Fixture> fixtureList = new();
+    readonly PoseWatch pose = new();
     Body? ownBody;
-    Matrix4x4 syncedMatrix;
-    bool synced, shapeDirty = true;
+    bool shapeDirty = true;
     Affine2D builtMap;
 
     /// <summary>Grows with every enable, so it also orders colliders by how recently they were enabled.</summary>
@@ -29,7 +29,6 @@ internal sealed class ColliderBinding
         this.id = id;
     }
 
-    public Collider2D owner => collider;
     public Rigidbody2D? host { get; private set; }
     public IReadOnlyList<Fixture> fixtures => fixtureList;
 
@@ -45,11 +44,9 @@ internal sealed class ColliderBinding
             host = attachedTo;
             shapeDirty = true;
         }
-        var matrix = matrices.Of(collider.transform);
-        if (synced && !shapeDirty && matrix == syncedMatrix) return false;
-        synced = true;
-        syncedMatrix = matrix;
-        var map = Affine2D.FromMatrix(matrix);
+        if (!shapeDirty && !pose.Changed(collider.transform)) return false;
+        pose.Capture(collider.transform);
+        var map = Affine2D.FromMatrix(matrices.Of(collider.transform));
         if (!map.isFinite)
         {
             RemoveFixtures();

@@ -1,11 +1,12 @@
 namespace CarWash.Engine;
 
 /// <summary>
-/// Trigger overlaps, sent to the enabled components of both objects, once on the first simulated frame of
-/// an overlap, every simulated frame while it lasts, and once when it ends (also when either collider is
-/// disabled or destroyed). A pair is reported when at least one collider is a trigger and at least one is
-/// attached to a non-static <see cref="Rigidbody2D"/> (kinematic counts, so a tool moved by the finger
-/// touches static dirt marks); two colliders that are both static never report, which keeps hundreds of
+/// Trigger overlaps, sent to the enabled components of both objects: enter on the first simulated frame of
+/// an overlap, stay on every later simulated frame while it lasts, exit once when it ends, including when
+/// either collider is disabled or destroyed (a side whose object went inactive or was destroyed is not
+/// told itself). A pair is reported when at least one collider is a trigger and at least one is attached
+/// to a non-static <see cref="Rigidbody2D"/>; kinematic counts, so a tool moved by the finger touches
+/// static dirt marks. Two colliders without a moving rigidbody never report, which keeps hundreds of
 /// marks free, and colliders on the same rigidbody never pair.
 /// </summary>
 public interface ITriggerEvents

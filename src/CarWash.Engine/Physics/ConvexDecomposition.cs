@@ -1,7 +1,7 @@
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Common;
-using Vector2 = System.Numerics.Vector2;
 using nkast.Aether.Physics2D.Common.Decomposition;
+using Vector2 = System.Numerics.Vector2;
 
 namespace CarWash.Engine;
 

@@ -93,7 +93,12 @@ public sealed class PhysicsWorld
         foreach (var c in colliders) moved |= c.Sync(matrices, shapeScratch);
         foreach (var rb in rigidbodies) rb.ApplyMassIfChanged();
         matrices.Clear();
-        if (moved) extentKnown = false;
+        if (!moved) return;
+        extentKnown = false;
+        // The broad phase lists every moved proxy until pairs are next looked for, and each removal scans
+        // that list; a scene with no rigidbody never steps, so look for pairs here to keep it short.
+        var contacts = world.ContactManager;
+        contacts.BroadPhase.UpdatePairs(contacts.OnBroadphaseCollision);
     }
 
     internal void OnColliderEnabled(ICollider2DOwner owner)

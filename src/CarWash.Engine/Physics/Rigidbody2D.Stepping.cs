@@ -10,8 +10,8 @@ public sealed partial class Rigidbody2D
     internal Body? body;
     /// <summary>The pose the body and the transform last agreed on.</summary>
     internal Pose2D syncedPose;
-    Matrix4x4 syncedMatrix;
-    bool synced, massChanged, moving;
+    readonly PoseWatch pose = new();
+    bool massChanged, moving;
     Vector2 pendingForce;
     float pendingTorque;
     Vector2? moveTarget;
@@ -55,7 +55,7 @@ public sealed partial class Rigidbody2D
         body.AngularVelocity = heldAngularVelocity * Mathf.Deg2Rad;
         body.Enabled = simulatedValue;
         syncedPose = pose;
-        synced = false;
+        this.pose.Forget();
         ApplyMass();
     }
 
@@ -66,7 +66,6 @@ public sealed partial class Rigidbody2D
         heldVelocity = template.velocity;
         heldAngularVelocity = template.angularVelocity;
         body = null;
-        synced = false;
         pendingForce = default;
         pendingTorque = 0f;
         moveTarget = null;
@@ -80,7 +79,7 @@ public sealed partial class Rigidbody2D
         heldAngularVelocity = angularVelocity;
         world.Remove(body);
         body = null;
-        synced = false;
+        pose.Forget();
         pendingForce = default;
         pendingTorque = 0f;
         moveTarget = null;
@@ -90,18 +89,15 @@ public sealed partial class Rigidbody2D
     /// <summary>Teleports the body when its transform was moved since the body and transform last agreed.</summary>
     internal bool SyncFromTransform(WorldMatrices matrices)
     {
-        if (body == null) return false;
-        var matrix = matrices.Of(transform);
-        if (synced && matrix == syncedMatrix) return false;
-        synced = true;
-        syncedMatrix = matrix;
-        var map = Affine2D.FromMatrix(matrix);
+        if (body == null || !pose.Changed(transform)) return false;
+        pose.Capture(transform);
+        var map = Affine2D.FromMatrix(matrices.Of(transform));
         if (!map.isFinite) return false;
-        var pose = map.pose;
+        var target = map.pose;
         // Keep the body's angle continuous so a spinning body does not jump by a full turn.
-        var angle = pose.angle + MathF.Round((body.Rotation - pose.angle) / MathF.Tau) * MathF.Tau;
-        syncedPose = new Pose2D(pose.position, angle);
-        var position = pose.position.ToAether();
+        var angle = target.angle + MathF.Round((body.Rotation - target.angle) / MathF.Tau) * MathF.Tau;
+        syncedPose = new Pose2D(target.position, angle);
+        var position = target.position.ToAether();
         body.SetTransformIgnoreContacts(ref position, angle);
         if (type != RigidbodyType2D.Static) body.Awake = true;
         return true;
@@ -208,7 +204,6 @@ public sealed partial class Rigidbody2D
         var turn = angle - syncedPose.angle;
         if (turn != 0f) t.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn) * t.rotation;
         syncedPose = new Pose2D(position, angle);
-        syncedMatrix = t.localToWorldMatrix;
-        synced = true;
+        pose.Capture(t);
     }
 }

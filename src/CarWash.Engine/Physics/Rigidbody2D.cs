@@ -13,6 +13,7 @@ public sealed partial class Rigidbody2D : Component, ICollider2DOwner
 
     RigidbodyType2D type;
     float massValue = 1f;
+    float gravityFactor = 1f;
     float linearDrag;
     float angularDragValue = 0.05f;
     RigidbodyConstraints2D constraintFlags;
@@ -46,13 +47,17 @@ public sealed partial class Rigidbody2D : Component, ICollider2DOwner
         get => massValue;
         set
         {
-            massValue = MathF.Max(value, MinMass);
+            massValue = Finite(value, nameof(mass)) > MinMass ? value : MinMass;
             ApplyMass();
         }
     }
 
     /// <summary>Multiplies the world's gravity for this body; 0 floats.</summary>
-    public float gravityScale { get; set; } = 1f;
+    public float gravityScale
+    {
+        get => gravityFactor;
+        set => gravityFactor = Finite(value, nameof(gravityScale));
+    }
 
     /// <summary>Linear damping: the higher, the sooner the body slows down on its own.</summary>
     public float drag
@@ -60,7 +65,7 @@ public sealed partial class Rigidbody2D : Component, ICollider2DOwner
         get => linearDrag;
         set
         {
-            linearDrag = MathF.Max(0f, value);
+            linearDrag = MathF.Max(0f, Finite(value, nameof(drag)));
             if (body != null) body.LinearDamping = linearDrag;
         }
     }
@@ -70,7 +75,7 @@ public sealed partial class Rigidbody2D : Component, ICollider2DOwner
         get => angularDragValue;
         set
         {
-            angularDragValue = MathF.Max(0f, value);
+            angularDragValue = MathF.Max(0f, Finite(value, nameof(angularDrag)));
             if (body != null) body.AngularDamping = angularDragValue;
         }
     }
@@ -81,6 +86,7 @@ public sealed partial class Rigidbody2D : Component, ICollider2DOwner
         get => body?.LinearVelocity.ToNumerics() ?? heldVelocity;
         set
         {
+            Finite(value, nameof(velocity));
             if (body != null) body.LinearVelocity = value.ToAether();
             else heldVelocity = value;
         }
@@ -92,6 +98,7 @@ public sealed partial class Rigidbody2D : Component, ICollider2DOwner
         get => body != null ? body.AngularVelocity * Mathf.Rad2Deg : heldAngularVelocity;
         set
         {
+            Finite(value, nameof(angularVelocity));
             if (body != null) body.AngularVelocity = value * Mathf.Deg2Rad;
             else heldAngularVelocity = value;
         }
@@ -122,21 +129,33 @@ public sealed partial class Rigidbody2D : Component, ICollider2DOwner
 
     public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
     {
+        Finite(force, nameof(force));
         if (mode == ForceMode2D.Force) { pendingForce += force; return; }
         if (body != null) body.ApplyLinearImpulse(force.ToAether());
         else if (type == RigidbodyType2D.Dynamic) heldVelocity += force / massValue;
     }
 
-    /// <summary>Torque about z, counter-clockwise; an impulse needs the body to be enabled (it depends on the shapes).</summary>
+    /// <summary>Torque about z, counter-clockwise. An impulse needs the rigidbody enabled: how much it turns depends on the shapes.</summary>
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (mode == ForceMode2D.Force) pendingTorque += torque;
-        else body?.ApplyAngularImpulse(torque);
+        Finite(torque, nameof(torque));
+        if (mode == ForceMode2D.Force) { pendingTorque += torque; return; }
+        if (body == null) return;
+        // Colliders added this frame reach the body at the next sync; the turn needs their inertia now.
+        runtime.physics.SyncTransforms();
+        body.ApplyAngularImpulse(torque);
     }
 
     /// <summary>Moves the body to a world position over the next simulated frame, sweeping through what is between.</summary>
-    public void MovePosition(Vector2 position) => moveTarget = position;
+    public void MovePosition(Vector2 position) => moveTarget = Finite(position, nameof(position));
 
     /// <summary>Turns the body to a world angle (degrees) over the next simulated frame.</summary>
-    public void MoveRotation(float angle) => rotationTarget = angle * Mathf.Deg2Rad;
+    public void MoveRotation(float angle) => rotationTarget = Finite(angle, nameof(angle)) * Mathf.Deg2Rad;
+
+    // A NaN or infinity reaching a body would corrupt the broad phase for every collider, so it stops here.
+    static float Finite(float value, string name) =>
+        float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(name, value, "must be a finite number");
+
+    static Vector2 Finite(Vector2 value, string name) =>
+        float.IsFinite(value.X) && float.IsFinite(value.Y) ? value : throw new ArgumentOutOfRangeException(name, value, "must be finite");
 }

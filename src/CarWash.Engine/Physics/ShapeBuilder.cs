@@ -6,7 +6,8 @@ namespace CarWash.Engine;
 
 /// <summary>
 /// Turns collider outlines, already mapped into body space, into physics shapes. Shapes too small to be
-/// meaningful (an object popping in from scale 0) are skipped rather than handed to the solver.
+/// meaningful (an object popping in from scale 0) or not finite (a NaN size) are skipped rather than
+/// handed to the solver, where they would corrupt the broad phase.
 /// </summary>
 internal static class ShapeBuilder
 {
@@ -24,6 +25,7 @@ internal static class ShapeBuilder
         foreach (var p in local)
         {
             var q = toBody.Apply(p);
+            if (!float.IsFinite(q.X) || !float.IsFinite(q.Y)) return null;
             if (corners.Count > 0 && Vector2.DistanceSquared(q, corners[^1].ToNumerics()) < WeldDistance * WeldDistance) continue;
             corners.Add(q.ToAether());
         }
@@ -36,13 +38,13 @@ internal static class ShapeBuilder
     }
 
     /// <summary>
-    /// A circle stays a circle under any scale: its radius follows the larger axis scale, as the familiar
-    /// engine does, so a squashed circle still covers what it covered.
+    /// A circle stays a circle under any scale: its radius follows the larger axis scale, so a squashed
+    /// circle never shrinks below what it covered along its longer axis.
     /// </summary>
     public static CircleShape? Circle(float radius, in Affine2D toBody)
     {
         var scaled = MathF.Abs(radius) * MathF.Max(toBody.x.Length(), toBody.y.Length());
-        if (!(scaled >= MinRadius)) return null;
+        if (!(scaled >= MinRadius) || !float.IsFinite(scaled) || !float.IsFinite(toBody.t.X) || !float.IsFinite(toBody.t.Y)) return null;
         return new CircleShape(scaled, Density) { Position = toBody.t.ToAether() };
     }
 }

@@ -112,6 +112,29 @@ public class PoseSyncTests
         Assert.Equal(0, host.runtime.errorCount);
     }
 
+    [Theory]
+    [InlineData("box size")]
+    [InlineData("circle radius")]
+    [InlineData("outline point")]
+    [InlineData("object scale")]
+    public void ANonFiniteShapeIsLeftOutAndEverythingElseStillWorks(string what)
+    {
+        var host = New();
+        var good = Box("good", new(2, 0), new(1, 1));
+        Collider2D bad = what switch
+        {
+            "box size" => Box("bad", Vector2.Zero, new(float.NaN, 1f)),
+            "circle radius" => Place("bad", Vector2.Zero, new CircleCollider2D { radius = float.PositiveInfinity }),
+            "outline point" => Place("bad", Vector2.Zero, new PolygonCollider2D { points = new Vector2[] { new(0, 0), new(float.NaN, 0), new(1, 1), new(0, 1) } }),
+            _ => Box("bad", Vector2.Zero, new(1, 1)),
+        };
+        if (what == "object scale") bad.transform.localScale = new Vector3(float.NaN, 1f, 1f);
+        host.Step(2);
+        Assert.Same(good, Physics2D.OverlapPoint(new Vector2(2f, 0f)));
+        Assert.Same(good, Physics2D.Raycast(new Vector2(2f, 5f), new Vector2(0f, -1f)).collider);
+        Assert.Equal(0, host.runtime.errorCount);
+    }
+
     [Fact]
     public void MovingKeepsTheShapesAndRescalingRebuildsThem()
     {

@@ -57,10 +57,11 @@ public class TriggerTests
         var mark = Place("mark", Vector2.Zero, new BoxCollider2D { size = new(1, 1), isTrigger = markTrigger });
         var tool = Place("tool", new(0.6f, 0), new BoxCollider2D { size = new(0.5f, 0.5f), isTrigger = toolTrigger });
         if (body is { } type) tool.gameObject.AddComponent(new Rigidbody2D { bodyType = type, gravityScale = 0f });
+        var (markLog, toolLog) = (EventLog.On(mark), EventLog.On(tool));
         host.Step(2);
         var expected = reported ? 1 : 0;
-        Assert.True(expected == EventLog.On(mark).Count("enter tool"), situation);
-        Assert.Equal(expected, EventLog.On(tool).Count("enter mark"));
+        Assert.True(expected == markLog.Count("enter tool"), situation);
+        Assert.Equal(expected, toolLog.Count("enter mark"));
     }
 
     [Fact]
@@ -71,15 +72,16 @@ public class TriggerTests
         var rb = tool.gameObject.AddComponent(new Rigidbody2D { bodyType = RigidbodyType2D.Kinematic });
         var ownTrigger = Place("sensor", Vector2.Zero, new CircleCollider2D { radius = 0.5f, isTrigger = true }, tool.transform);
         var mark = Place("mark", new(0.2f, 0f), new BoxCollider2D { size = new(1, 1), isTrigger = true });
+        var (markLog, sensorLog) = (EventLog.On(mark), EventLog.On(ownTrigger));
         host.Step();
-        Assert.DoesNotContain(EventLog.On(ownTrigger).events, e => e.EndsWith("tool"));
-        Assert.Equal(1, EventLog.On(mark).Count("enter tool"));
-        Assert.Equal(1, EventLog.On(mark).Count("enter sensor"));
+        Assert.DoesNotContain(sensorLog.events, e => e.EndsWith("tool"));
+        Assert.Equal(1, markLog.Count("enter tool"));
+        Assert.Equal(1, markLog.Count("enter sensor"));
 
         rb.simulated = false;
         host.Step();
-        Assert.Equal(1, EventLog.On(mark).Count("exit tool"));
-        Assert.Equal(1, EventLog.On(mark).Count("exit sensor"));
+        Assert.Equal(1, markLog.Count("exit tool"));
+        Assert.Equal(1, markLog.Count("exit sensor"));
         Assert.Null(Physics2D.OverlapPoint(new Vector2(-0.45f, 0f)));
     }
 
@@ -95,6 +97,7 @@ public class TriggerTests
     public void AMarkGoingAwayWhileTouchedEndsTheOverlap(string ending, bool markHears)
     {
         var (host, tool, mark) = ToolAndMark();
+        var (toolLog, markLog) = (EventLog.On(tool), EventLog.On(mark));
         tool.transform.position = Vector3.Zero;
         host.Step(3);
         switch (ending)
@@ -104,10 +107,10 @@ public class TriggerTests
             case "object destroyed": GameObject.Destroy(mark.gameObject); host.Step(); break;
         }
         host.Step(3);
-        Assert.Equal(1, EventLog.On(tool).Count("exit mark"));
-        Assert.Equal("exit mark", EventLog.On(tool).events.Last());
-        Assert.Equal(markHears ? 1 : 0, EventLog.On(mark).Count("exit tool"));
-        Assert.Equal(1, EventLog.On(mark).Count("enter tool"));
+        Assert.Equal(1, toolLog.Count("exit mark"));
+        Assert.Equal("exit mark", toolLog.events.Last());
+        Assert.Equal(markHears ? 1 : 0, markLog.Count("exit tool"));
+        Assert.Equal(1, markLog.Count("enter tool"));
     }
 
     [Fact]

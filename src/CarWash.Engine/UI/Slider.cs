@@ -22,7 +22,7 @@ public sealed class Slider : Selectable, IDragHandler
     public float normalizedValue
     {
         get => maxValue == minValue ? 0f : (current - minValue) / (maxValue - minValue);
-        set => value = Mathf.LerpUnclamped(minValue, maxValue, Mathf.Clamp01(value));
+        set => Set(Mathf.LerpUnclamped(minValue, maxValue, Mathf.Clamp01(value)), notify: true);
     }
 
     public void SetValueWithoutNotify(float v) => Set(v, notify: false);
@@ -47,10 +47,13 @@ public sealed class Slider : Selectable, IDragHandler
         }
     }
 
+    // A slider tracks the finger exactly, so it does not shrink under it like a button.
+    public Slider() => pressedScale = 1f;
+
     public override void OnPointerDown(PointerEventData e)
     {
-        base.OnPointerDown(e);
         if (IsInteractable()) SetFromWorld(e.worldPosition);
+        base.OnPointerDown(e);
     }
 
     public void OnDrag(PointerEventData e)

@@ -1,0 +1,17 @@
+using CarWash.Desktop;
+
+namespace CarWash.Bench;
+
+/// <summary>How the frame measurements were taken, for the table's heading.</summary>
+sealed record BenchSetup(Viewport viewport, int warmUpFrames, int measuredFrames, int stampTexels, bool silent)
+{
+    static bool softwareGl => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1";
+
+    public IEnumerable<string> lines =>
+    [
+        $"{viewport.width} × {viewport.height} window, 4× MSAA hint, {(softwareGl ? "software OpenGL" : "OpenGL")}, frame cap off, " +
+        $"audio {(silent ? "silent (no output device)" : "playing")}",
+        $"{measuredFrames} frames per row after {warmUpFrames}+ warm-up, game and bare frames alternating in blocks",
+        $"bare loop: 1 full-screen + 1 car-sized + N stamp quads, the game's own pixels (stamp texture {stampTexels} px)",
+    ];
+}

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using CarWash.Game.Scenes;
+
+namespace CarWash.Bench;
+
+/// <summary>One launch of the real game: time to its first presented frame and its peak resident memory.</summary>
+sealed record StartupRun(double firstFrameMs, long peakBytes);
+
+/// <summary>
+/// Launches the built game in its own process with the demo scene and a fresh data folder, reads the
+/// desktop host's "first frame presented N ms after process start" line from the game's log, and samples
+/// the process's resident-memory high-water mark (VmHWM in /proc/PID/status) until it exits. VmHWM only
+/// grows, so the last sample is the peak up to a few milliseconds before exit.
+/// </summary>
+static partial class StartupProbe
+{
+    const double GameSeconds = 1.5;
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan SampleEvery = TimeSpan.FromMilliseconds(10);
+
+    [GeneratedRegex(@"first frame presented (\d+) ms after process start")]
+    private static partial Regex FirstFrameLine();
+
+    [GeneratedRegex(@"^VmHWM:\s+(\d+) kB", RegexOptions.Multiline)]
+    private static partial Regex HighWaterLine();
+
+    public static StartupRun Launch(string gameDll)
+    {
+        var dataDir = Directory.CreateTempSubdirectory("carwash-bench-");
+        try
+        {
+            using var game = Start(gameDll, dataDir.FullName, out var errors);
+            var peakKb = SamplePeakUntilExit(game);
+            // WaitForExit has let the pipe readers finish, so the error lines are complete and no longer written to.
+            if (game.ExitCode != 0)
+                throw new BenchFailure($"the game exited with code {game.ExitCode}: {string.Join(" | ", errors.TakeLast(5))}");
+            if (peakKb == 0) throw new BenchFailure("could not read the game's VmHWM from /proc");
+            return new StartupRun(FirstFrameMs(dataDir.FullName), peakKb * 1024);
+        }
+        finally { dataDir.Delete(recursive: true); }
+    }
+
+    static Process Start(string gameDll, string dataDir, out List<string> errors)
+    {
+        var info = new ProcessStartInfo(DotnetHost())
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in new[] { gameDll, "--scene", DemoScene.Name, "--seconds", GameSeconds.ToString(CultureInfo.InvariantCulture), "--data-dir", dataDir })
+            info.ArgumentList.Add(arg);
+        var game = Process.Start(info) ?? throw new BenchFailure("could not start the game");
+        // The game echoes its log to stderr; drain both pipes so it never blocks on a full one.
+        var lines = new List<string>();
+        game.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Add(e.Data); };
+        game.OutputDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        errors = lines;
+        return game;
+    }
+
+    /// <summary>The dotnet host running this benchmark, so the game runs on the same runtime.</summary>
+    static string DotnetHost() =>
+        Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
+
+    static long SamplePeakUntilExit(Process game)
+    {
+        var deadline = Clock.now + (long)(Timeout.TotalSeconds * Stopwatch.Frequency);
+        long peakKb = 0;
+        while (!game.HasExited)
+        {
+            if (Clock.now > deadline)
+            {
+                game.Kill();
+                game.WaitForExit();
+                throw new BenchFailure($"the game was still running after {Timeout.TotalSeconds} s");
+            }
+            peakKb = Math.Max(peakKb, ReadHighWaterKb(game.Id));
+            Thread.Sleep(SampleEvery);
+        }
+        game.WaitForExit();
+        return peakKb;
+    }
+
+    static long ReadHighWaterKb(int pid)
+    {
+        try
+        {
+            var match = HighWaterLine().Match(File.ReadAllText($"/proc/{pid}/status"));
+            return match.Success ? long.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : 0;
+        }
+        // The process can end between the exit check and the read.
+        catch (IOException) { return 0; }
+    }
+
+    static double FirstFrameMs(string dataDir)
+    {
+        var logs = Path.Combine(dataDir, "logs");
+        var found = Directory.Exists(logs)
+            ? Directory.EnumerateFiles(logs, "*.log").SelectMany(File.ReadLines).Select(line => FirstFrameLine().Match(line)).Where(m => m.Success).ToList()
+            : [];
+        if (found.Count != 1)
+            throw new BenchFailure($"expected one 'first frame presented' line in the game's log under {logs}, found {found.Count}");
+        return double.Parse(found[0].Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+}

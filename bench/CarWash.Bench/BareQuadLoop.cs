@@ -24,9 +24,9 @@ sealed class BareQuadLoop : IDisposable
         var scale = viewport.height / Camera.ReferenceHeight;
         var pixels = new WindowPixels(viewport);
         var stampSprite = demo.sponge.stampSprite ?? throw new BenchFailure("the demo's sponge has no stamp sprite");
-        background = GpuUpload.Mipmapped(demo.background.sprite!.texture.Rasterize(scale, demo.art));
-        car = GpuUpload.Mipmapped(demo.carBody.sprite!.texture.Rasterize(scale, demo.art));
-        stamp = GpuUpload.Mipmapped(stampSprite.texture.Rasterize(scale, demo.art));
+        background = GpuTextures.Upload(demo.background.sprite!.texture.Rasterize(scale, demo.art));
+        car = GpuTextures.Upload(demo.carBody.sprite!.texture.Rasterize(scale, demo.art));
+        stamp = GpuTextures.Upload(stampSprite.texture.Rasterize(scale, demo.art));
         backgroundRect = pixels.whole;
         carRect = pixels.Of(demo.carBody.bounds);
     }

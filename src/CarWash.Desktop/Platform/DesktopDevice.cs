@@ -1,15 +1,25 @@
 using System.Diagnostics;
 using CarWash.Engine;
+using Raylib_cs;
 
 namespace CarWash.Desktop;
 
 /// <summary>
-/// The desktop stand-in for the phone: web links open in the user's browser, vibration pulses are
-/// logged (a desktop has no motor), and the network is assumed reachable.
+/// The desktop stand-in for the phone: web links open in the user's browser, a vibration pulse is a
+/// short rumble on a connected gamepad (and a log line either way), and the network is assumed reachable.
 /// </summary>
 public sealed class DesktopDevice(ILogSink log) : IDevice
 {
-    public void Vibrate(int milliseconds) => log.Write(LogLevel.Info, $"vibrate {milliseconds} ms");
+    const int Gamepad = 0;
+    const float RumbleStrength = 0.6f;
+
+    public void Vibrate(int milliseconds)
+    {
+        log.Write(LogLevel.Info, $"vibrate {milliseconds} ms");
+        // Gamepads are only polled once the window is up; before that there is nothing to rumble.
+        if (milliseconds > 0 && Raylib.IsWindowReady() && Raylib.IsGamepadAvailable(Gamepad))
+            Raylib.SetGamepadVibration(Gamepad, RumbleStrength, RumbleStrength, milliseconds / 1000f);
+    }
 
     /// <summary>Only absolute http(s) links are opened, handed to xdg-open as one argument, never through a shell.</summary>
     public bool OpenURL(string url)

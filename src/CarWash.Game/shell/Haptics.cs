@@ -10,16 +10,9 @@ public static class Haptics
 
     public static void Pulse()
     {
-        if (Runtime.Current == null || !Switches.hapticsOn) return;
-        Vibrate(PulseMilliseconds);
-    }
-
-    /// <summary>Vibrates through the platform's vibration service, whatever the switch says.</summary>
-    public static void Vibrate(int milliseconds)
-    {
         var runtime = Runtime.Current;
-        if (runtime == null) return;
-        var service = runtime.services.Get<IVibrationService>() ?? new DeviceVibration(runtime);
-        service.Vibrate(milliseconds);
+        if (runtime == null || !Switches.hapticsOn) return;
+        var motor = runtime.services.Get<IVibrationService>() ?? new DeviceVibration(runtime);
+        motor.Vibrate(PulseMilliseconds);
     }
 }

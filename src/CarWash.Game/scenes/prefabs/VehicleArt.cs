@@ -7,6 +7,13 @@ public sealed record VehicleArt(string folder, Vector2 bodySize, Vector2 rearWhe
 {
     public string bodyFile => $"art/cars/{folder}/body.svg";
 
+    /// <summary>A file in the vehicle's own folder (an overlay such as "dents.svg").</summary>
+    public string FileOf(string fileName) => $"art/cars/{folder}/{fileName}";
+
+    /// <summary>Most vehicles share one wheel front and rear; a bigger rear wheel has its own file and radius.</summary>
+    public string rearWheelFile { get; init; } = wheelFile;
+    public float rearWheelRadius { get; init; } = wheelRadius;
+
     /// <summary>A point of the body file in the body sprite's local world units (centre pivot, y up).</summary>
     public Vector3 BodyLocal(Vector2 filePoint) => new(
         (filePoint.X - bodySize.X / 2f) / Camera.CanvasUnitsPerWorldUnit,
@@ -14,7 +21,7 @@ public sealed record VehicleArt(string folder, Vector2 bodySize, Vector2 rearWhe
         0f);
 
     /// <summary>Distance from the body's centre down to where the tyres touch the ground, in world units.</summary>
-    public float groundOffset => (Math.Max(rearWheel.Y, frontWheel.Y) + wheelRadius - bodySize.Y / 2f) / Camera.CanvasUnitsPerWorldUnit;
+    public float groundOffset => (Math.Max(rearWheel.Y + rearWheelRadius, frontWheel.Y + wheelRadius) - bodySize.Y / 2f) / Camera.CanvasUnitsPerWorldUnit;
 
     static VehicleArt Car(string folder, float w, float h, float rearX, float frontX, float wheelY, float radius, string? wheel = null) =>
         new(folder, new(w, h), new(rearX, wheelY), new(frontX, wheelY), wheel ?? $"art/cars/{folder}/wheel.svg", radius);
@@ -23,7 +30,11 @@ public sealed record VehicleArt(string folder, Vector2 bodySize, Vector2 rearWhe
     public static readonly VehicleArt DentedCar = Car("dented_car", 960, 430, 230, 740, 330, 90);
     public static readonly VehicleArt GreenCar = Car("green_car", 960, 410, 230, 748, 312, 88);
     public static readonly VehicleArt PoliceCar = Car("police_car", 970, 430, 232, 748, 330, 90);
-    public static readonly VehicleArt OrangeCar = Car("orange_car", 970, 420, 222, 772, 322, 88);
+    public static readonly VehicleArt OrangeCar = new("orange_car", new(970, 420), new(222, 314), new(772, 322), "art/cars/orange_car/wheel.svg", 88)
+    {
+        rearWheelFile = "art/cars/orange_car/wheel_rear.svg",
+        rearWheelRadius = 96,
+    };
     public static readonly VehicleArt AutowashCar = Car("autowash_car", 980, 500, 236, 766, 388, 100);
     public static readonly VehicleArt HeavyCar = Car("heavy_car", 1000, 430, 222, 790, 336, 86);
     public static readonly VehicleArt Ambulance = Car("ambulance", 1010, 560, 236, 800, 450, 100);

@@ -1,0 +1,75 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+
+namespace CarWash.Game.Scenes.Prefabs;
+
+/// <summary>What the HUD builder hands to the level builder for wiring.</summary>
+public sealed record HudParts(Animator cleaningOptions, Image[] tasksFillers, Image screenFadeImage, SoundSource clickSound, SoundSource panelShowSound);
+
+/// <summary>
+/// The level's own overlay pieces: the strip of task icons with a small filler under each (shown by the
+/// director once the car is in), the scene's fade image and its button sounds, both used when the level
+/// runs without the persistent canvas.
+/// </summary>
+public static class LevelHud
+{
+    public const int SortingOrder = 10;
+    /// <summary>Below the persistent canvas, which draws its own fade above everything.</summary>
+    public const int FadeSortingOrder = 90;
+    const float StripTop = -190f, SlotPitch = 160f;
+    static readonly Vector2 SlotSize = new(140f, 140f), IconSize = new(96f, 96f);
+    static readonly Vector2 FillerFrameSize = new(130f, 22f), FillerSize = new(120f, 12f);
+    const float FillerY = -88f;
+    const float OpenSeconds = 0.35f, CloseSeconds = 0.3f;
+
+    public static HudParts Build(Runtime runtime, LevelSetup setup)
+    {
+        var hud = Canvas.Create("hudCanvas", SortingOrder);
+        var (strip, fillers) = TaskStrip(runtime, hud.transform, setup.taskIcons);
+
+        var fadeCanvas = Canvas.Create("fadeCanvas", FadeSortingOrder);
+        var fade = GameObject.CreateUI("screenFadeImage", fadeCanvas.transform).AddComponent(new Image { color = Color.black.WithAlpha(0f) });
+        fade.rectTransform.Stretch();
+        fade.gameObject.SetActive(false);
+
+        var sounds = new GameObject("sceneUiSounds");
+        var click = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Click) });
+        var panel = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.PanelShow) });
+        return new HudParts(strip, fillers, fade, click, panel);
+    }
+
+    static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string[] icons)
+    {
+        var res = runtime.resources;
+        var strip = GameObject.CreateUI("cleaningOptions", hud).rectTransform;
+        strip.anchorMin = strip.anchorMax = strip.pivot = new Vector2(0.5f, 1f);
+        strip.sizeDelta = new Vector2(icons.Length * SlotPitch, SlotSize.Y);
+        strip.anchoredPosition = new Vector2(0f, StripTop);
+        strip.gameObject.AddComponent(new CanvasGroup { blocksRaycasts = false });
+
+        var fillers = new Image[icons.Length];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var x = (i - (icons.Length - 1) / 2f) * SlotPitch;
+            var slot = Ui.Image(strip, $"task_{i}", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2(x, 0f), size: SlotSize);
+            var icon = Ui.Image(slot.transform, "icon", res.LoadSprite(icons[i]), new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), size: IconSize);
+            icon.preserveAspect = true;
+            var frame = Ui.Image(slot.transform, "filler_frame", res.LoadSprite("art/ui/bar_frame.svg"), new Vector2(0.5f, 0.5f), new Vector2(0f, FillerY), size: FillerFrameSize);
+            var fill = Ui.Image(frame.transform, $"tasksFiller_{i}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
+            fill.type = ImageType.Filled;
+            fill.fillAmount = 0f;
+            fillers[i] = fill;
+        }
+
+        var animator = strip.gameObject.AddComponent(new Animator());
+        animator.AddState("openCleaningOptionAnim", new AnimationClip("openCleaningOptionAnim", OpenSeconds)
+            .Alpha("", (0f, 0f), (OpenSeconds, 1f))
+            .UniformScale("", (0f, 0.6f, Ease.OutBack), (OpenSeconds, 1f)));
+        animator.AddState(GameController.CloseStripState, new AnimationClip(GameController.CloseStripState, CloseSeconds)
+            .Alpha("", (0f, 1f), (CloseSeconds, 0f))
+            .UniformScale("", (0f, 1f), (CloseSeconds, 0.8f))
+            .Active("", Keyframe.Stepped(0f, true), (CloseSeconds, false)));
+        strip.gameObject.SetActive(false);
+        return (animator, fillers);
+    }
+}

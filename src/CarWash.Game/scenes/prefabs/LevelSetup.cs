@@ -1,0 +1,43 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Tools;
+
+namespace CarWash.Game.Scenes.Prefabs;
+
+/// <summary>Where a level's car stands when the level begins.</summary>
+public enum LevelSetting { WashBay, Garage }
+
+/// <summary>
+/// The scene data of one level: its name and flag, its vehicle, where it is played, who brings the car
+/// and what they say, where the ramp starts, the task icons, and the level's own touches on its cars.
+/// </summary>
+public sealed record LevelSetup(string sceneName, int levelNumber, VehicleArt vehicle)
+{
+    public required LevelSetting setting { get; init; }
+    /// <summary>Art file of the customer ("art/people/…").</summary>
+    public required string customer { get; init; }
+    /// <summary>What the customer says; lines split at '\n'.</summary>
+    public required string line { get; init; }
+    /// <summary>The ramp's anchored y at the start: down for levels whose entry lifts it, already up for the others.</summary>
+    public float rampStartY { get; init; } = LevelBay.RampLoweredY;
+    /// <summary>Tool icons ("art/tools/…") of the task strip, one filler each.</summary>
+    public required string[] taskIcons { get; init; }
+    /// <summary>Per-level dressing of the car in the bay (overlays, lights), with the director to wire.</summary>
+    public Action<Runtime, UiCarParts, GameController>? dressBayCar { get; init; }
+    /// <summary>Per-level dressing of the arriving car in the intro.</summary>
+    public Action<Runtime, UiCarParts>? dressIntroCar { get; init; }
+    /// <summary>The vehicle that drives into the intro, when it is not the level's car (a tow truck).</summary>
+    public VehicleArt? introVehicle { get; init; }
+    /// <summary>Scale of the arriving car in the intro, so it fits the street.</summary>
+    public float introScale { get; init; } = 0.85f;
+    /// <summary>Body units the intro vehicle carries beyond its body's left edge (a towed car).</summary>
+    public float introExtraLeft { get; init; }
+
+    /// <summary>Width of the arriving vehicle on screen, in canvas units.</summary>
+    public float introWidth => ((introVehicle ?? vehicle).bodySize.X + introExtraLeft) * introScale;
+    /// <summary>How far right the arriving vehicle stops, so what it carries is centred with it.</summary>
+    public float introLaneOffsetX => introExtraLeft / 2f * introScale;
+
+    /// <summary>Wheel speed for the car's drives in and out of the bay.</summary>
+    public float bayTyreSpeed => carTyresRotate.RollingSpeed(GameController.ExitX / GameController.ExitSeconds, vehicle.wheelRadius, GameController.DefaultFrameRate);
+}

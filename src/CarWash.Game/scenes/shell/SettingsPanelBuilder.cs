@@ -1,0 +1,86 @@
+using CarWash.Engine;
+using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
+
+namespace CarWash.Game.Scenes.ShellCanvas;
+
+/// <summary>
+/// The settings panel: a dimmed backdrop that catches every touch, the panel with its title, a row per
+/// switch and the close button. Its animator runs on real time, since the game is paused while it is open.
+/// </summary>
+internal static class SettingsPanelBuilder
+{
+    // Scene data, canvas units from the panel's centre (the panel art is 900 × 1000).
+    const float TitleY = 417f;
+    static readonly float[] RowY = [150f, -65f, -280f];
+    static readonly Vector2 RowSize = new(780, 176);
+    const float LabelX = -140f;
+    static readonly Vector2 LabelSize = new(420, 110);
+    const float SwitchX = 225f;
+    static readonly Vector2 CloseAt = new(392, 442);
+    const float BackdropAlpha = 0.62f;
+
+    public static void Build(Transform canvas, dontDestroyCanvas shell)
+    {
+        var res = Runtime.Require().resources;
+        var backdropObj = GameObject.CreateUI("settingsPanel", canvas);
+        backdropObj.rectTransform.Stretch();
+        // Catches every touch, so nothing under the open panel can be pressed.
+        backdropObj.AddComponent(new Image { color = ShellArt.Backdrop.WithAlpha(BackdropAlpha) });
+
+        var panel = Ui.Image(backdropObj.transform, "panel", res.LoadSprite(ShellArt.Panel), new Vector2(0.5f, 0.5f), new Vector2(0, 10), native: true);
+        panel.gameObject.AddComponent(new CanvasGroup());
+        Ui.Label(panel.transform, "title", "Settings", 84, new Vector2(0, TitleY), new Vector2(640, 130), Color.white);
+
+        (shell.sound_btn, shell.sound_text, shell.sound_toggle, shell.sound_enable, shell.sound_disable) =
+            Row(panel.transform, "sound", "Sound", RowY[0], shell.soundToggleBtnFun);
+        (shell.music_btn, shell.music_text, shell.music_toggle, shell.music_enable, shell.music_disable) =
+            Row(panel.transform, "music", "Music", RowY[1], shell.musicToggleBtnFun);
+        (shell.haptics_btn, shell.haptics_text, shell.haptics_toggle, shell.haptics_enable, shell.haptics_disable) =
+            Row(panel.transform, "haptics", "Haptics", RowY[2], shell.hapticsToggleBtnFun);
+
+        var close = Ui.Image(panel.transform, "crossBtn_Settings", res.LoadSprite(ShellArt.IconClose), new Vector2(0.5f, 0.5f), CloseAt, size: new Vector2(120, 120));
+        close.gameObject.AddComponent(new Button()).onClick.AddListener(shell.closeSettingsBtnFun);
+        close.gameObject.SetActive(false);
+        shell.crossBtn_Settings = close.gameObject;
+
+        shell.settingsPanel = backdropObj.AddComponent(new Animator { updateMode = AnimatorUpdateMode.UnscaledTime })
+            .AddState(dontDestroyCanvas.PanelOpenState, OpenClip(shell))
+            .AddState(dontDestroyCanvas.PanelCloseState, CloseClip());
+        backdropObj.SetActive(false);
+    }
+
+    /// <summary>One switch row: its label, and the switch with the off face, the on face in front, and the knob on top.</summary>
+    static (Button, Transform, RectTransform, Image, Image) Row(Transform panel, string key, string label, float y, Action onPress)
+    {
+        var res = Runtime.Require().resources;
+        var row = Ui.Image(panel, key + "_row", ProceduralArt.RoundedRect((int)RowSize.X, (int)RowSize.Y, 44f), new Vector2(0.5f, 0.5f), new Vector2(0, y), native: true);
+        row.color = ShellArt.RowPlate;
+        row.raycastTarget = false;
+
+        var text = Ui.Label(row.transform, key + "_text", label, 72, new Vector2(LabelX, 0), LabelSize, ShellArt.Ink);
+        text.alignment = TextAnchor.MiddleLeft;
+
+        var switchObj = GameObject.CreateUI(key + "_btn", row.transform);
+        switchObj.rectTransform.anchoredPosition = new Vector2(SwitchX, 0);
+        switchObj.rectTransform.sizeDelta = res.LoadSprite(ShellArt.SwitchOn).nativeSize;
+        var off = Ui.Image(switchObj.transform, key + "_disable", res.LoadSprite(ShellArt.SwitchOff), new Vector2(0.5f, 0.5f), Vector2.Zero, native: true);
+        off.alpha = 0f;
+        var on = Ui.Image(switchObj.transform, key + "_enable", res.LoadSprite(ShellArt.SwitchOn), new Vector2(0.5f, 0.5f), Vector2.Zero, native: true);
+        var knob = Ui.Image(switchObj.transform, key + "_toggle", res.LoadSprite(ShellArt.SwitchKnob), new Vector2(0.5f, 0.5f), new Vector2(SwitchAnimation.KnobX, 0), native: true);
+        var button = switchObj.AddComponent(new Button());
+        button.onClick.AddListener(onPress);
+        return (button, text.transform, knob.rectTransform, on, off);
+    }
+
+    static AnimationClip OpenClip(dontDestroyCanvas shell) => new AnimationClip(dontDestroyCanvas.PanelOpenState, 0.45f)
+        .Alpha("", (0f, 0f), (0.25f, BackdropAlpha))
+        .UniformScale("panel", (0f, 0.6f, Ease.OutQuad), (0.3f, 1.06f, Ease.InOutSine), (0.45f, 1f))
+        .Alpha("panel", (0f, 0f), (0.2f, 1f))
+        .Event(0.45f, shell.show_crossBtn_Settings);
+
+    static AnimationClip CloseClip() => new AnimationClip(dontDestroyCanvas.PanelCloseState, 0.4f)
+        .UniformScale("panel", (0f, 1f, Ease.OutQuad), (0.1f, 1.05f, Ease.InBack), (0.4f, 0.5f))
+        .Alpha("panel", (0f, 1f), (0.15f, 1f), (0.4f, 0f))
+        .Alpha("", (0f, BackdropAlpha), (0.4f, 0f));
+}

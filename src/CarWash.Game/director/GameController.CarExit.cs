@@ -3,7 +3,7 @@ using CarWash.Engine;
 namespace CarWash.Game.Director;
 
 /// <summary>The car leaves the repair bay and comes back into the washing bay, called by the repair chains.</summary>
-public sealed partial class GameController
+public partial class GameController
 {
     public const float ExitX = 1000f;
     public const float ExitSeconds = 2f;

@@ -3,7 +3,7 @@ using CarWash.Engine;
 namespace CarWash.Game.Director;
 
 /// <summary>The per-frame completion check: ends the running task when its bar passes the tool's threshold.</summary>
-public sealed partial class GameController
+public partial class GameController
 {
     // ---- tools the check watches: a drag tool runs while its object is active ----
     public GameObject? spunchTool, brushTool, HeatGunTool, bodyFillerTool, soapTool, raigmarTool, paintingTool,

@@ -5,7 +5,7 @@ using CarWash.Game.Shell;
 namespace CarWash.Game.Director;
 
 /// <summary>The completion check's rows, tested in this order every frame while a task runs.</summary>
-public sealed partial class GameController
+public partial class GameController
 {
     public const string CloseStripState = "closeCleaningOptionAnim";
 

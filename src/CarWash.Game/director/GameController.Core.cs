@@ -10,7 +10,7 @@ namespace CarWash.Game.Director;
 /// the other parts of the class hold the progress model, the completion check, the intro, the car's
 /// entry and exit, the camera and the small sound and haptic utilities.
 /// </summary>
-public sealed partial class GameController : GameBehaviour
+public partial class GameController : GameBehaviour
 {
     // One director per scene and thread: tests run several games side by side on their own threads.
     [ThreadStatic] static GameController? registered;

@@ -4,7 +4,7 @@ using CarWash.Game.Shell;
 namespace CarWash.Game.Director;
 
 /// <summary>The car's entry once the job is accepted: a short pause, then the ramp lifts it (per level).</summary>
-public sealed partial class GameController
+public partial class GameController
 {
     /// <summary>The car stands still this long before the ramp moves.</summary>
     public const float EntryPauseSeconds = 0.5f;
@@ -54,6 +54,8 @@ public sealed partial class GameController
             ShowTaskStrip(cleaningOptions);
             StartTheBlower();
         }
+        // Level 12 has no entry here: its car comes in with the burnt-car director, which is not built yet.
+        else ChainNotBuiltYet();
     }
 
     /// <summary>Lifts the car on the ramp. The lift never depends on its sound: a scene without one still
@@ -84,7 +86,7 @@ public sealed partial class GameController
     void StartTheBlower()
     {
         if (tasksFillers.Length > 0) generalProgressFiller = tasksFillers[0];
-        if (blore_Tool == null) return;
+        if (blore_Tool == null) { ChainNotBuiltYet(); return; }
         var blower = blore_Tool;
         blower.SetActive(true);
         blower.transform.TweenMoveY(BlowerWorkY, ToolArrivalSeconds).OnComplete(() =>

@@ -8,7 +8,7 @@ namespace CarWash.Game.Director;
 /// The intro: the customer speaks, their car drives in and settles, the player taps to start and then
 /// accepts the job, and the car's entry begins.
 /// </summary>
-public sealed partial class GameController
+public partial class GameController
 {
     public const float SpeechBubbleSeconds = 0.5f;
     public const float ArrivingEngineVolume = 0.65f;

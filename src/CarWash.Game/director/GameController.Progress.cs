@@ -3,7 +3,7 @@ using CarWash.Engine;
 namespace CarWash.Game.Director;
 
 /// <summary>The progress filler model: tools raise a target, and the bar glides toward it every frame.</summary>
-public sealed partial class GameController
+public partial class GameController
 {
     /// <summary>The bar of the running task (fill 0 to 1).</summary>
     public Image? generalProgressFiller;

@@ -4,7 +4,7 @@ using CarWash.Game.Shell;
 namespace CarWash.Game.Director;
 
 /// <summary>The sound, haptic and ad utilities the chains call, directly or by name after a delay.</summary>
-public sealed partial class GameController
+public partial class GameController
 {
     /// <summary>Plays the source when sound is on and the source exists.</summary>
     public void PLAY_MY_SOUND(SoundSource? source)

@@ -3,7 +3,7 @@ using CarWash.Engine;
 namespace CarWash.Game.Director;
 
 /// <summary>The camera convention (zooms move and scale <see cref="bg_main_object"/>), the screen shake and the full-screen fades.</summary>
-public sealed partial class GameController
+public partial class GameController
 {
     public const float ZoomSeconds = 1f;
     public const float FadeSeconds = 1f;

@@ -69,7 +69,7 @@ public static class DemoScene
         });
         sponge.transform.TweenMove(SpongeRest, 0.8f).SetEase(Ease.OutBack).SetDelay(0.3f);
 
-        var sparkle = DemoEffects.Sparkles(car.root.transform, bounds.size);
+        var sparkle = Effects.TaskSparkles(car.root.transform, bounds.size);
         var fx = new GameObject("sfx").AddComponent(new SoundSource());
         progress.onFilled.AddListener(() =>
         {

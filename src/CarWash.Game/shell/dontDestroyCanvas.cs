@@ -46,6 +46,8 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
     public ParticleSystem? levelSelectionBtn_particles;
     /// <summary>Full-screen image drawn above everything on the canvas; directors fade it in and out.</summary>
     public Image? transitionScreen;
+    /// <summary>The in-game loading object shown before a timed interstitial; tools fall silent while it is up.</summary>
+    public GameObject? inGameLoadingOBJ;
 
     public SoundSource? musicBG;
     public AudioClip? old_bg;
@@ -115,5 +117,11 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
     public void showLoadingBuffer()
     {
         // The buffer waits for the ads orchestrator's interstitial; the game has no orchestrator yet, so there is nothing to show.
+    }
+
+    /// <summary>Called by tools when their task ends, for the timed interstitial.</summary>
+    public void showLoadingBuffer_InGame_ForTimerAds()
+    {
+        // Like showLoadingBuffer: nothing to show until the ads orchestrator exists.
     }
 }

@@ -2,7 +2,7 @@ using CarWash.Engine;
 
 namespace CarWash.Game.Scenes.Demo;
 
-/// <summary>The demo's particle effects: soap bubbles at the sponge and a sparkle burst over the clean car.</summary>
+/// <summary>The demo's soap bubbles at the sponge.</summary>
 public static class DemoEffects
 {
     public static ParticleSystem Bubbles(Transform sponge, Vector2 tip)
@@ -28,32 +28,6 @@ public static class DemoEffects
             sprite = ProceduralArt.Bubble(64),
             sortingLayerName = "layer_3",
             sortingOrder = 1,
-        });
-    }
-
-    public static ParticleSystem Sparkles(Transform car, Vector2 area)
-    {
-        var go = new GameObject("taskCompletionParticles", car);
-        return go.AddComponent(new ParticleSystem
-        {
-            playOnAwake = false,
-            looping = false,
-            duration = 1.2f,
-            rateOverTime = 0f,
-            bursts = { new ParticleBurst(0f, 26), new ParticleBurst(0.35f, 18) },
-            startLifetime = (0.6f, 1.1f),
-            startSpeed = (0.1f, 0.5f),
-            startSize = (0.18f, 0.42f),
-            startRotation = (0f, 45f),
-            angularVelocity = (-90f, 90f),
-            startColor = new MinMaxColor(Color.white, Color.Hex("#fff2a8")),
-            shape = ParticleShapeType.Box,
-            shapeBoxSize = area * 0.9f,
-            colorOverLifetime = ColorGradient.FromTo(Color.white, Color.white).WithAlpha((0f, 0f), (0.2f, 1f), (1f, 0f)),
-            sizeOverLifetime = FloatCurve.Linear(0.4f, 1f),
-            sprite = ProceduralArt.Sparkle(96),
-            blendAdditive = true,
-            sortingLayerName = "layer_4",
         });
     }
 }

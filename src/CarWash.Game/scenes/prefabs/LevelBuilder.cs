@@ -1,7 +1,6 @@
 using CarWash.Engine;
 using CarWash.Game.Autoplay;
 using CarWash.Game.Director;
-using CarWash.Game.Scenes.Demo;
 
 namespace CarWash.Game.Scenes.Prefabs;
 
@@ -26,7 +25,7 @@ public static class LevelBuilder
         WireBay(director, bay);
         WireHud(director, hud);
         WireIntro(director, intro);
-        director.taskCompletionParticles = DemoEffects.Sparkles(bay.car.car.root.transform, bay.car.car.body.bounds.size);
+        director.taskCompletionParticles = Effects.TaskSparkles(bay.car.car.root.transform, bay.car.car.body.bounds.size);
         director.taskCompletionSOund = new GameObject("taskCompletionSOund", bay.bg_main_object).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.TaskComplete) });
         setup.dressBayCar?.Invoke(runtime, bay.car, director);
 

@@ -20,8 +20,9 @@ public static class UiCar
         var rect = GameObject.CreateUI(name, parent).rectTransform;
         rect.pivot = new Vector2(0.5f, 0f);
         rect.sizeDelta = art.bodySize;
+        Shadow(runtime, rect, art, sortingLayer, bodyOrder - 1);
         var suspension = GameObject.CreateUI(suspensionName, rect).rectTransform;
-        suspension.pivot = new Vector2(0.5f, 0f);
+        suspension.anchorMin = suspension.anchorMax = suspension.pivot = new Vector2(0.5f, 0f);
         suspension.sizeDelta = art.bodySize;
 
         var bodyLift = new Vector3(0f, art.groundOffset * Camera.CanvasUnitsPerWorldUnit, 0f);
@@ -30,6 +31,20 @@ public static class UiCar
         var car = CarPrefab.Build(runtime, art, bodySpace, sortingLayer, bodyOrder, "carBodyRoot", wheelSpace);
         return new UiCarParts(rect, suspension, car, Spinner(car.rearWheel, tyreSpeed), Spinner(car.frontWheel, tyreSpeed));
     }
+
+    /// <summary>A soft dark ellipse on the ground under the car; the art has no shadows of its own.</summary>
+    static void Shadow(Runtime runtime, RectTransform car, VehicleArt art, string sortingLayer, int order)
+    {
+        var space = WorldUnitSpace("carShadow", car, Vector3.Zero);
+        space.gameObject.AddComponent(new SpriteRenderer
+        {
+            sprite = ProceduralArt.SoftStamp(128), color = Color.black.WithAlpha(ShadowAlpha),
+            drawSize = new Vector2(art.bodySize.X * ShadowWidth, ShadowHeight) / Camera.CanvasUnitsPerWorldUnit,
+            sortingLayerName = sortingLayer, sortingOrder = order,
+        });
+    }
+
+    const float ShadowAlpha = 0.3f, ShadowWidth = 0.92f, ShadowHeight = 60f;
 
     /// <summary>A child whose local units are world units, for sprite content inside the UI tree.</summary>
     public static Transform WorldUnitSpace(string name, Transform parent, Vector3 localPosition)

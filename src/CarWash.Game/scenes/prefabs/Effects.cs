@@ -1,0 +1,34 @@
+using CarWash.Engine;
+
+namespace CarWash.Game.Scenes.Prefabs;
+
+/// <summary>Particle effects shared by scenes.</summary>
+public static class Effects
+{
+    /// <summary>The glittering burst over a car whose task is done.</summary>
+    public static ParticleSystem TaskSparkles(Transform car, Vector2 area)
+    {
+        var go = new GameObject("taskCompletionParticles", car);
+        return go.AddComponent(new ParticleSystem
+        {
+            playOnAwake = false,
+            looping = false,
+            duration = 1.2f,
+            rateOverTime = 0f,
+            bursts = { new ParticleBurst(0f, 26), new ParticleBurst(0.35f, 18) },
+            startLifetime = (0.6f, 1.1f),
+            startSpeed = (0.1f, 0.5f),
+            startSize = (0.18f, 0.42f),
+            startRotation = (0f, 45f),
+            angularVelocity = (-90f, 90f),
+            startColor = new MinMaxColor(Color.white, Color.Hex("#fff2a8")),
+            shape = ParticleShapeType.Box,
+            shapeBoxSize = area * 0.9f,
+            colorOverLifetime = ColorGradient.FromTo(Color.white, Color.white).WithAlpha((0f, 0f), (0.2f, 1f), (1f, 0f)),
+            sizeOverLifetime = FloatCurve.Linear(0.4f, 1f),
+            sprite = ProceduralArt.Sparkle(96),
+            blendAdditive = true,
+            sortingLayerName = "layer_4",
+        });
+    }
+}

@@ -1,0 +1,74 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Platform;
+using CarWash.Game.Scenes;
+using CarWash.Game.Shell;
+using CarWash.Game.Tests.Shell;
+
+namespace CarWash.Game.Tests.Levels;
+
+/// <summary>A headless game in one real level scene, on its own or reached from the main menu, played by taps.</summary>
+sealed class LevelGame
+{
+    public const string PlayClicked = "{\"LEVEL_1\":\"Play_Btn_Clicked\"}";
+    public const string ChainPending = "chain not built yet";
+
+    public HeadlessHost host { get; }
+    public Runtime runtime => host.runtime;
+    public MemoryLogSink log { get; } = new();
+    public RecordingAnalytics analytics { get; } = new();
+
+    LevelGame(bool autoplay)
+    {
+        host = new HeadlessHost(new Runtime(log, prefs: new PreferenceStore(null, log)));
+        runtime.services.Set<IAnalyticsService>(analytics);
+        GameSetup.Install(runtime, new GameLaunch(autoplay: autoplay));
+    }
+
+    /// <summary>The scene on its own, as <c>--scene</c> starts it; <paramref name="alter"/> edits the built scene before its first frame.</summary>
+    public static LevelGame Alone(string scene, bool autoplay = false, Action<GameController>? alter = null)
+    {
+        var game = new LevelGame(autoplay);
+        game.runtime.scenes.LoadFirstScene(scene);
+        alter?.Invoke(game.director);
+        return game;
+    }
+
+    /// <summary>A fresh install whose stored roster index points at the scene; the main menu's canvas routes to it.</summary>
+    public static LevelGame FromMainMenu(string scene, bool autoplay = false)
+    {
+        var game = new LevelGame(autoplay);
+        game.runtime.prefs.SetInt(PrefKeys.CurrentLevel, LevelRoster.sceneNames.ToList().IndexOf(scene));
+        game.runtime.scenes.LoadFirstScene(MainMenuScene.Name);
+        Assert.True(game.host.RunUntil(() => game.runtime.scenes.activeScene.name == scene, 1f), $"the main menu did not route to {scene}");
+        return game;
+    }
+
+    public GameController director => GameController.instance ?? throw new InvalidOperationException("no level director");
+
+    /// <summary>Waits until a finger could press the button (shown, interactable, nothing over it), then taps it.</summary>
+    public void TapWhenPressable(Button? button, float maxSeconds)
+    {
+        Assert.NotNull(button);
+        Assert.True(host.RunUntil(() => IsPressable(button), maxSeconds), $"{button.name} never became pressable");
+        host.Tap(button.gameObject);
+    }
+
+    bool IsPressable(Button button)
+    {
+        if (!button.isActiveAndEnabled || !button.IsInteractable()) return false;
+        var world = runtime.camera.ScreenToWorldPoint(new Vector3(host.ScreenPointOf(button.gameObject), 0f));
+        return runtime.pointerEvents.HitTopmostGraphic(world)?.transform.IsChildOf(button.transform) == true;
+    }
+
+    /// <summary>The intro as a player goes through it: wash it, then accept.</summary>
+    public void PlayIntro()
+    {
+        TapWhenPressable(director.washItBtn, 5f);
+        TapWhenPressable(director.acceptBtn, 4f);
+    }
+
+    public int Reported(string parameters) => analytics.parameters.Count(p => p == parameters);
+    public int Logged(string part) => log.entries.Count(e => e.message.Contains(part));
+    public float rampY => director.CarRamp!.anchoredPosition.Y;
+}

@@ -20,6 +20,9 @@ public static class ShellCanvasBuilder
         var canvas = Canvas.Create(ObjectName, SortingOrder);
         var shell = new dontDestroyCanvas { musicBgVolume = MusicVolume };
 
+        // The completion panels go under the top bar, so the wallet stays in sight while the coins fly in.
+        CompletionPanelBuilder.Build(canvas.transform, shell);
+        UnlockScreenBuilder.Build(canvas.transform, shell);
         TopBarBuilder.Build(canvas.transform, shell);
         SettingsPanelBuilder.Build(canvas.transform, shell);
         shell.transitionScreen = FadeImage(canvas.transform);
@@ -30,6 +33,7 @@ public static class ShellCanvasBuilder
         shell.clickSound = Sound(canvas.transform, "clickSound", GameSounds.Get(SoundNames.Click), loop: false);
         shell.panelShowSound = Sound(canvas.transform, "panelShowSound", GameSounds.Get(SoundNames.PanelShow), loop: false);
 
+        CoinOverlayBuilder.Build(shell);
         canvas.gameObject.AddComponent(shell);
         return shell;
     }

@@ -1,0 +1,43 @@
+using CarWash.Engine;
+
+namespace CarWash.Game.Shell;
+
+/// <summary>
+/// The coin overlay: a persistent canvas above everything, whose coin flight carries rewards from the
+/// middle of the screen into the wallet. One per game; a second one removes itself.
+/// </summary>
+public sealed class OverLayCalling : GameBehaviour
+{
+    public const int BucksCoins = 17;
+
+    [ThreadStatic] static OverLayCalling? registered;
+
+    public static OverLayCalling? Instance =>
+        registered is { exists: true } overlay && overlay.runtime == Runtime.Current ? overlay : null;
+
+    public CoinFlightEmitter? CoinsExample;
+    /// <summary>Where the coins burst from.</summary>
+    public RectTransform? CenterPoint;
+
+    protected override void Awake()
+    {
+        if (Instance is { } first && first != this)
+        {
+            GameObject.Destroy(gameObject);
+            return;
+        }
+        registered = this;
+        GameObject.DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (registered == this) registered = null;
+    }
+
+    /// <summary>17 coins fly from the centre to the wallet.</summary>
+    public void MoveBucks()
+    {
+        if (CoinsExample != null && CenterPoint != null) CoinsExample.Emit(BucksCoins, CenterPoint.position);
+    }
+}

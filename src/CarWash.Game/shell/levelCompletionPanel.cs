@@ -1,0 +1,168 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Services;
+
+namespace CarWash.Game.Shell;
+
+/// <summary>
+/// The completion panel of the persistent canvas: the picture of the finished car, the timeline of the
+/// twelve unlockable items (lit up to the one this level unlocks) and the next button, which advances
+/// the stored progress and loads the next level.
+/// </summary>
+public sealed class levelCompletionPanel : GameBehaviour
+{
+    /// <summary>Local x of the timeline strip once it has scrolled on to its second half.</summary>
+    public const float ScrolledX = -358.18f;
+    public const float ScrollDelay = 1.5f;
+    public const float ScrollSeconds = 0.8f;
+    public const float AfterScrollDelay = 0.5f;
+    public const float HapticRepeatSeconds = 0.1f;
+    public const float ItemDelay = 1.2f;
+    /// <summary>Seconds the line takes to reach the item before the item lights.</summary>
+    public const float LineToItemSeconds = 1f;
+    public const float NextBtnDelay = 0.75f;
+
+    public dontDestroyCanvas? dontDestroyCanvas_OBJ;
+    public GameObject? nextBtn;
+    public timeline_data[] MyTimeline = Array.Empty<timeline_data>();
+    /// <summary>Picture of each roster level's car, shown when that level is finished.</summary>
+    public Sprite[] levelCountSprites = Array.Empty<Sprite>();
+    public Image? levelCountImage;
+    /// <summary>Parts drawn over each roster level's picture (its wheels), one object per roster index under the image.</summary>
+    public GameObject[] levelCountDetails = Array.Empty<GameObject>();
+    public GameObject? timeline_OBJ;
+    /// <summary>The scrolling strip of the timeline; its sound source plays the scroll sound.</summary>
+    public RectTransform? timeline_moving_Obj;
+    /// <summary>Tint of an item that is still locked.</summary>
+    public Color lockedItemColor = new(0.22f, 0.24f, 0.32f);
+
+    SoundSource? scrollSound => timeline_moving_Obj?.GetComponent<SoundSource>();
+
+    /// <summary>Roster index of the level just finished; the stored index is advanced only by the next button.</summary>
+    static int rosterIndex => Progress.currentIndex;
+
+    protected override void OnEnable()
+    {
+        var i = rosterIndex;
+        if (levelCountImage != null)
+        {
+            var picture = CompletionRules.inFirstRound(Progress.levelsCompleted) ? At(levelCountSprites, i) : null;
+            levelCountImage.gameObject.SetActive(picture != null);
+            if (picture != null)
+            {
+                levelCountImage.sprite = picture;
+                levelCountImage.SetNativeSize();
+            }
+            for (var k = 0; k < levelCountDetails.Length; k++) levelCountDetails[k].SetActive(k == i);
+        }
+        timeline_OBJ?.SetActive(false);
+        nextBtn?.SetActive(false);
+        for (var k = 0; k < MyTimeline.Length; k++) ShowEntry(MyTimeline[k], unlocked: k < i);
+    }
+
+    /// <summary>Entries before this level are shown unlocked; the rest start locked, which also clears the previous completion's highlight.</summary>
+    void ShowEntry(timeline_data entry, bool unlocked)
+    {
+        if (entry.green_line_anim != null) entry.green_line_anim.enabled = false;
+        if (entry.green_line != null) entry.green_line.fillAmount = unlocked ? 1f : 0f;
+        if (entry.item != null) entry.item.color = unlocked ? Color.white : lockedItemColor;
+        entry.item_outline?.SetActive(false);
+        entry.dot?.SetActive(false);
+    }
+
+    /// <summary>Called by the unlock screen as it closes: shows the timeline and lights the new item.</summary>
+    public void showTimelineProgress()
+    {
+        var completed = Progress.levelsCompleted;
+        if (!CompletionRules.inFirstRound(completed)) return;
+        timeline_OBJ?.SetActive(true);
+        if (CompletionRules.scrollsTimeline(completed))
+        {
+            Invoke(nameof(playScrollSound), ScrollDelay);
+            InvokeRepeating(nameof(chabiHaptics), ScrollDelay, HapticRepeatSeconds);
+            if (timeline_moving_Obj == null) Invoke(nameof(endScroll), ScrollDelay + ScrollSeconds);
+            else timeline_moving_Obj.TweenLocalMoveX(ScrolledX, ScrollSeconds).SetDelay(ScrollDelay).SetEase(Ease.Linear).OnComplete(endScroll);
+            return;
+        }
+        if (CompletionRules.startsScrolled(completed) && timeline_moving_Obj != null)
+        {
+            var p = timeline_moving_Obj.localPosition;
+            timeline_moving_Obj.localPosition = new Vector3(ScrolledX, p.Y, 0f);
+        }
+        Invoke(nameof(unlocTheItem), ItemDelay);
+    }
+
+    public void playScrollSound()
+    {
+        if (Switches.soundOn) scrollSound?.Play();
+    }
+
+    public void endScroll()
+    {
+        scrollSound?.Stop();
+        CancelInvoke(nameof(chabiHaptics));
+        Invoke(nameof(unlocTheItem), AfterScrollDelay);
+    }
+
+    /// <summary>The rapid pulses while the timeline scrolls.</summary>
+    public void chabiHaptics() => Haptics.Pulse();
+
+    /// <summary>The line grows towards this level's item and the marker moves onto it.</summary>
+    public void unlocTheItem()
+    {
+        var i = rosterIndex;
+        for (var k = 0; k < Math.Min(i, MyTimeline.Length); k++) MyTimeline[k].dot?.SetActive(false);
+        var entry = At(MyTimeline, i);
+        if (entry != null)
+        {
+            if (entry.green_line_anim != null) entry.green_line_anim.enabled = true;
+            entry.dot?.SetActive(true);
+        }
+        Invoke(nameof(unlockTheItem), LineToItemSeconds);
+    }
+
+    /// <summary>The item lights up with its outline and particles.</summary>
+    public void unlockTheItem()
+    {
+        var entry = At(MyTimeline, rosterIndex);
+        if (entry != null)
+        {
+            if (entry.item != null) entry.item.color = Color.white;
+            entry.item_outline?.SetActive(true);
+            entry.openParticles?.Play();
+        }
+        Haptics.Pulse();
+        if (Switches.soundOn) GameController.instance?.taskCompletionSOund?.Play();
+        Invoke(nameof(showNextBtn), NextBtnDelay);
+    }
+
+    /// <summary>Offers the rate-us panel when its rule holds, then shows the next button.</summary>
+    public void showNextBtn()
+    {
+        if (dontDestroyCanvas_OBJ != null && CompletionRules.offersRateUs(rosterIndex)) dontDestroyCanvas_OBJ.openRateUspanelFun();
+        nextBtn?.SetActive(true);
+    }
+
+    /// <summary>The next button: advances the stored progress and loads the next level.</summary>
+    public void nextBtnFun()
+    {
+        AnalyticsManager.ReportStep("Next_Btn_Clicked");
+        // The button goes at once, so a second press in the same moment cannot advance the progress twice.
+        nextBtn?.SetActive(false);
+        var canvas = dontDestroyCanvas_OBJ;
+        if (canvas != null)
+        {
+            canvas.playClickSound();
+            if (canvas.isClaimRewardedVideoWatch) canvas.isClaimRewardedVideoWatch = false;
+            else canvas.showDummyAd_inter();
+            canvas.unlockingScreenScript_OBJ?.gameObject.SetActive(false);
+            canvas.levelCompletionPanel_OBJ?.gameObject.SetActive(false);
+            canvas.endLevelCompletion();
+            canvas.updateLevelNumberFun();
+            canvas.load_the_level();
+        }
+        gameObject.SetActive(false);
+    }
+
+    static T? At<T>(T[] items, int index) where T : class => index >= 0 && index < items.Length ? items[index] : null;
+}

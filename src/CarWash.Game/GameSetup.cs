@@ -1,11 +1,13 @@
 using CarWash.Engine;
 using CarWash.Game.Platform;
 using CarWash.Game.Scenes;
+using CarWash.Game.Services;
 
 namespace CarWash.Game;
 
 /// <summary>How this run of the game was started.</summary>
-public sealed record GameLaunch(string? startScene = null, bool autoplay = false);
+/// <param name="remoteConfig">The remote values file or http/https URL; null runs without remote settings (single scenes, tests).</param>
+public sealed record GameLaunch(string? startScene = null, bool autoplay = false, string? remoteConfig = null);
 
 /// <summary>Installs the game into a runtime: sounds, outside services, scenes, and the scene to start in.</summary>
 public static class GameSetup
@@ -16,18 +18,44 @@ public static class GameSetup
     public static string? Install(Runtime runtime, GameLaunch launch)
     {
         runtime.services.Set(new PlaySession());
-        InstallPlatform(runtime);
+        InstallPlatform(runtime, launch);
         foreach (var (name, clip) in SoundBank.BuildAll()) runtime.resources.Register(GameSounds.PathOf(name), clip);
         SceneRegistry.RegisterAll(runtime, launch);
         var start = launch.startScene ?? DefaultStartScene;
-        return runtime.scenes.HasScene(start) ? start : null;
+        if (!runtime.scenes.HasScene(start)) return null;
+        // A full game (not a single scene under test) brings its remote settings up beside the canvas.
+        if (start == MainMenuScene.Name && launch.remoteConfig != null) StartRemoteSettings();
+        return start;
     }
 
     /// <summary>The desktop stand-ins of the phone's services, unless the host brought its own.</summary>
-    static void InstallPlatform(Runtime runtime)
+    static void InstallPlatform(Runtime runtime, GameLaunch launch)
     {
+        InstallRemoteServices(runtime, launch);
         if (runtime.services.Get<IVibrationService>() == null) runtime.services.Set<IVibrationService>(new DeviceVibration(runtime));
         if (runtime.services.Get<IAnalyticsService>() == null && runtime.services.Get<DataDirectory>() is { } data)
             runtime.services.Set<IAnalyticsService>(JsonlAnalyticsService.For(runtime, data));
+    }
+
+    static void InstallRemoteServices(Runtime runtime, GameLaunch launch)
+    {
+        if (launch.remoteConfig == null) return;
+        if (runtime.services.Get<IRemoteConfigService>() != null && runtime.services.Get<IRemoteSettingsService>() != null) return;
+        if (!RemoteConfigSource.TryCreate(launch.remoteConfig, out var source, out var error))
+            runtime.log.Write(LogLevel.Warning, $"remote config: {error}; using the shipped values");
+        var server = new SimulatedServer(runtime, source ?? RemoteConfigSource.Shipped(runtime));
+        if (runtime.services.Get<IRemoteConfigService>() == null) runtime.services.Set<IRemoteConfigService>(new LocalRemoteConfigService(server, runtime.log));
+        if (runtime.services.Get<IRemoteSettingsService>() == null) runtime.services.Set<IRemoteSettingsService>(new LocalRemoteSettingsService(server, runtime.log));
+    }
+
+    /// <summary>
+    /// Creates the persistent remote-config bootstrap and puts the cached ads record in force, then asks
+    /// for a fresh one. The ads record fetch belongs to the ads start-up; it runs from here until that exists.
+    /// </summary>
+    static void StartRemoteSettings()
+    {
+        RemoteConfigInitialize.Create();
+        _ = AdsRemoteSettingsCache.RemoteSettings;
+        FetchAdsRemoteSettings.Initialize();
     }
 }

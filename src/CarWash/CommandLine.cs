@@ -1,4 +1,5 @@
 using System.Globalization;
+using CarWash.Game.Platform;
 
 namespace CarWash;
 
@@ -12,6 +13,7 @@ public sealed record LaunchOptions
     public bool autoplay { get; init; }
     public int? exitAfterLevels { get; init; }
     public string? screenshot { get; init; }
+    public string? remoteConfig { get; init; }
     public bool help { get; init; }
 }
 
@@ -27,6 +29,7 @@ public static class CommandLine
           --autoplay               let the built-in player play through the input layer
           --exit-after-levels N    exit 0 once N levels have been completed and the next one has loaded
           --screenshot FILE        save a PNG of the last frame (needs a window)
+          --remote-config FILE|URL read the remote settings from this file or http/https URL (default: the shipped values)
           --help                   show this text
         """;
 
@@ -58,6 +61,11 @@ public static class CommandLine
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) { error = "--screenshot needs a file name"; return false; }
                     options = options with { screenshot = file };
+                    break;
+                case "--remote-config":
+                    if (Value() is not { Length: > 0 } remote) { error = "--remote-config needs a file or an http/https URL"; return false; }
+                    if (!RemoteConfigSource.TryCreate(remote, out _, out var remoteError)) { error = $"--remote-config: {remoteError}"; return false; }
+                    options = options with { remoteConfig = remote };
                     break;
                 case "--seconds":
                     if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0) || float.IsInfinity(s))

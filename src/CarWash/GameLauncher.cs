@@ -1,6 +1,7 @@
 using CarWash.Desktop;
 using CarWash.Engine;
 using CarWash.Game;
+using CarWash.Game.Platform;
 
 namespace CarWash;
 
@@ -13,7 +14,7 @@ public static class GameLauncher
         using var log = new FileLogSink(Path.Combine(data.logsDir, $"carwash-{DateTime.Now:yyyyMMdd}.log"));
         var runtime = new Runtime(log, prefs: new PreferenceStore(data.prefsFile, log));
         runtime.services.Set(data);
-        var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay));
+        var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime)));
         if (start == null)
         {
             Console.Error.WriteLine($"CarWash: no scene named '{options.scene}'. Scenes: {string.Join(", ", runtime.scenes.sceneNames)}");

@@ -77,7 +77,7 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
         registered = this;
         rewardedString = "";
         GameObject.DontDestroyOnLoad(gameObject);
-        // The age gate needs the remote-config bootstrap, which the game does not have yet: route at once.
+        // The age gate needs the age panel, which the game does not have yet: route at once.
         load_the_level();
     }
 
@@ -88,9 +88,11 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
         Time.timeScale = 1f;
         isLevelSelectionShowed = false;
 
-        // The remote music test needs the remote-config bootstrap; until it exists the scene's clip plays.
         if (musicBG != null)
         {
+            // The remote music test picks the tune; any other value keeps the scene's clip.
+            if (Services.RemoteConfigInitialize.Instance is { } remote)
+                musicBG.clip = remote.bg_music_test switch { 0 => old_bg ?? musicBG.clip, 1 => new_bg ?? musicBG.clip, _ => musicBG.clip };
             musicBG.volume = musicBgVolume;
             musicBG.Play();
         }

@@ -75,9 +75,6 @@ public partial class DragMyTool2D
 
     public void enableMaskForWorkingObjects_Tween_FadeOut() => FadeAll(workingObjects, 0f);
 
-    /// <summary>The heat gun's own finish arrives with its piece of work; the director's call is harmless until then.</summary>
-    public void heatGunProcessDone() { }
-
     /// <summary>The end of a particle-fade task: the bar goes, the extinguisher slides away and the acid tool comes next.</summary>
     public void tool_done_fun()
     {

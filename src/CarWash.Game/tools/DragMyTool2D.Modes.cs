@@ -4,8 +4,8 @@ namespace CarWash.Game.Tools;
 
 /// <summary>
 /// Data of the tool's other modes (tap, fixed path, particle fade, swipe steering, water-gun variations,
-/// tyre sprites, dent bones), configured by the scenes that use them. Only the variation panel's show and
-/// hide are driven here, because every free-drag press and release moves it.
+/// tyre sprites, dent bones), configured by the scenes that use them; each mode's behaviour has its own part.
+/// The variation panel's show and hide live here because every free-drag press and release moves it.
 /// </summary>
 public partial class DragMyTool2D
 {
@@ -50,7 +50,8 @@ public partial class DragMyTool2D
     public Transform? clonesParentObj_backup;
 
     // ---- tyre sprites and dent bones ----
-    public SpriteRenderer? car_tyre_1, car_tyre_2;
+    /// <summary>Tyres carrying a UI image or a sprite.</summary>
+    public GameObject? car_tyre_1, car_tyre_2;
     public Sprite? cleanCarTyre;
     public Transform? hole_bone_1, hole_bone_2, hole_bone_3, hole_bone_4;
 

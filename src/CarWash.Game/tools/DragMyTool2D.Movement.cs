@@ -49,6 +49,7 @@ public partial class DragMyTool2D
         draggingSpeed = SafeDivide(Vector3.Distance(transform.position, lastPosition), director.deltaTime);
         director.dragging_speed = SafeDivide(draggingSpeed, dividedFactorForDraggingSpeed);
         lastPosition = transform.position;
+        SwipeFrame();
 
         if (draggingSpeed > FastDragSpeed) OnFastFrame();
         else OnSlowFrame();

@@ -10,7 +10,7 @@ namespace CarWash.Game.Tools;
 /// the task's marks (each one raises the director's progress by one mark step), reports its drag speed to
 /// the director and plays its sounds, particles, animations and haptic pulses. The director decides the
 /// order of tasks; this class only does the finger work. This part holds the identity and the frame routine;
-/// the other parts hold movement, the ray, effects, the tool bar, completion helpers and the later modes' hooks.
+/// the other parts hold movement, the ray, effects, the tool bar, completion helpers and the variant modes.
 /// </summary>
 public partial class DragMyTool2D : GameBehaviour, IDirectedTool, ITriggerEvents
 {
@@ -67,9 +67,11 @@ public partial class DragMyTool2D : GameBehaviour, IDirectedTool, ITriggerEvents
             return;
         }
 
-        // The tap and fixed-path modes, and the particle fade, arrive with their own piece of work.
-        if (isFixedPathMovement || is_hammer_tool) return;
-        FreeDrag(director);
+        // Tap and fixed-path modes ignore the director's drag lock; free dragging honours it.
+        if (isFixedPathMovement) FixedPath(director);
+        else if (is_hammer_tool) TapMode(director);
+        else FreeDrag(director);
+        if (ToolWithParticlesFade) ParticleFadeFrame();
     }
 
     static bool InGameLoadingShown() => dontDestroyCanvas.instance?.inGameLoadingOBJ is { activeSelf: true };

@@ -14,6 +14,9 @@ public class CommandLineTests
     [InlineData("--scene")]
     [InlineData("--data-dir")]
     [InlineData("--screenshot")]
+    [InlineData("--remote-config")]
+    [InlineData("--remote-config ftp://example.org/remote.json")]
+    [InlineData("--remote-config file:///tmp/remote.json")]
     [InlineData("--bogus")]
     [InlineData("--headless")]
     [InlineData("--headless --seconds 2 --screenshot a.png")]
@@ -26,11 +29,11 @@ public class CommandLineTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var args = "--data-dir /tmp/cw --headless --seconds 8.5 --scene Demo --autoplay --exit-after-levels 3".Split(' ');
+        var args = "--data-dir /tmp/cw --headless --seconds 8.5 --scene Demo --autoplay --exit-after-levels 3 --remote-config https://example.org/r.json".Split(' ');
         Assert.True(CommandLine.TryParse(args, out var o, out _));
         Assert.Equal(new LaunchOptions
         {
-            dataDir = "/tmp/cw", headless = true, seconds = 8.5f, scene = "Demo", autoplay = true, exitAfterLevels = 3,
+            dataDir = "/tmp/cw", headless = true, seconds = 8.5f, scene = "Demo", autoplay = true, exitAfterLevels = 3, remoteConfig = "https://example.org/r.json",
         }, o);
     }
 

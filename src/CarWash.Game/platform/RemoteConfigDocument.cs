@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace CarWash.Game.Platform;
+
+/// <summary>
+/// What the stand-in "server" answers: {"values": {remote key: value, …}, "AdsSettings": "&lt;record JSON text&gt;"}.
+/// Values may be JSON booleans, numbers or strings holding either.
+/// </summary>
+public sealed class RemoteConfigDocument
+{
+    public static readonly RemoteConfigDocument Empty = new(new Dictionary<string, JsonElement>(), null);
+
+    readonly IReadOnlyDictionary<string, JsonElement> values;
+
+    public string? adsSettings { get; }
+    public IEnumerable<string> keys => values.Keys;
+
+    RemoteConfigDocument(IReadOnlyDictionary<string, JsonElement> values, string? adsSettings)
+    {
+        this.values = values;
+        this.adsSettings = adsSettings;
+    }
+
+    /// <summary>Parses the document; a text that is not one is an error message, never an exception.</summary>
+    public static bool TryParse(string text, out RemoteConfigDocument document, out string? error)
+    {
+        document = Empty;
+        error = null;
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            var root = json.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) { error = "the top level is not an object"; return false; }
+            var values = new Dictionary<string, JsonElement>();
+            if (root.TryGetProperty("values", out var table))
+            {
+                if (table.ValueKind != JsonValueKind.Object) { error = "\"values\" is not an object"; return false; }
+                foreach (var entry in table.EnumerateObject()) values[entry.Name] = entry.Value.Clone();
+            }
+            string? ads = null;
+            if (root.TryGetProperty("AdsSettings", out var record))
+            {
+                if (record.ValueKind != JsonValueKind.String) { error = "\"AdsSettings\" is not a JSON text in a string"; return false; }
+                ads = record.GetString();
+            }
+            document = new RemoteConfigDocument(values, ads);
+            return true;
+        }
+        catch (JsonException e)
+        {
+            error = e.Message;
+            return false;
+        }
+    }
+
+    public bool GetBoolean(string key)
+    {
+        if (!values.TryGetValue(key, out var v)) return false;
+        return v.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.Number => v.TryGetDouble(out var d) && d != 0,
+            JsonValueKind.String => v.GetString() is { } s && (bool.TryParse(s, out var b) ? b : s.Trim() == "1"),
+            _ => false,
+        };
+    }
+
+    public long GetLong(string key)
+    {
+        if (!values.TryGetValue(key, out var v)) return 0;
+        var text = v.ValueKind switch
+        {
+            JsonValueKind.Number => v.GetRawText(),
+            JsonValueKind.String => v.GetString(),
+            _ => null,
+        };
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)) return whole;
+        // A fractional number reads as its whole part, as the services' number reads do.
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d)
+            ? (long)Math.Clamp(Math.Truncate(d), long.MinValue, long.MaxValue)
+            : 0;
+    }
+}

@@ -1,0 +1,50 @@
+using CarWash.Engine;
+using CarWash.Game.Platform;
+
+namespace CarWash.Game.Services;
+
+/// <summary>
+/// Asks the remote settings service for the "AdsSettings" record and puts it in force. A text shorter
+/// than three characters is no record and is ignored; a text that does not read as a record, or a
+/// failed answer, keeps the cached record and marks the fetch as failed.
+/// </summary>
+public static class FetchAdsRemoteSettings
+{
+    public const int ShortestRecord = 3;
+
+    public static void Initialize()
+    {
+        var runtime = Runtime.Require();
+        var service = runtime.services.Get<IRemoteSettingsService>();
+        if (service == null)
+        {
+            runtime.log.Write(LogLevel.Info, "remote settings: no service; keeping the cached record");
+            return;
+        }
+        service.FetchConfigs(Apply);
+    }
+
+    static void Apply(RemoteSettingsAnswer answer)
+    {
+        var log = Runtime.Require().log;
+        if (!answer.success)
+        {
+            AdsRemoteSettingsCache.RemortValueFatched = AdsRemoteSettingsCache.FetchFailed;
+            log.Write(LogLevel.Warning, "remote settings fetch failed; keeping the cached record");
+            return;
+        }
+        var text = answer.GetJson(LocalRemoteSettingsService.AdsSettingsKey, "{}");
+        if (text.Length < ShortestRecord)
+        {
+            log.Write(LogLevel.Info, $"remote AdsSettings of {text.Length} chars ignored");
+            return;
+        }
+        if (!AdsRemoteSettingsCache.TryParse(text, out var record, out var error))
+        {
+            AdsRemoteSettingsCache.RemortValueFatched = AdsRemoteSettingsCache.FetchFailed;
+            log.Write(LogLevel.Warning, $"remote AdsSettings ({text.Length} chars) is not a record: {error}; keeping the cached record");
+            return;
+        }
+        AdsRemoteSettingsCache.RemoteSettings = record!;
+    }
+}

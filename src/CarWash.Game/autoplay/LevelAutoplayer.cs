@@ -6,8 +6,8 @@ namespace CarWash.Game.Autoplay;
 
 /// <summary>
 /// Plays a level through the input layer like a person would: it looks at what the screen offers and,
-/// after a moment to take it in, taps it at the button's place on the screen. So far it knows the
-/// intro's buttons: the wash-it button, then the accept button.
+/// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
+/// accept buttons), and while a drag tool's task runs it works the tool over the car.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -15,13 +15,15 @@ public sealed class LevelAutoplayer : GameBehaviour
     /// <summary>Real seconds a button must be on offer before it is tapped.</summary>
     public float reactionSeconds = 0.6f;
 
+    readonly ToolSweep sweep = new();
     Button? offered;
     float offeredSince;
     bool tapping;
 
     protected override void Update()
     {
-        if (tapping) return;
+        if (tapping || director == null) return;
+        if (sweep.Step(runtime, director)) return;
         var offer = Offer();
         if (offer != offered)
         {

@@ -12,6 +12,8 @@ sealed class LevelGame
 {
     public const string PlayClicked = "{\"LEVEL_1\":\"Play_Btn_Clicked\"}";
     public const string ChainPending = "chain not built yet";
+    /// <summary>Level 1's first task, the first rinse, has begun.</summary>
+    public const string FirstRinseStarted = "{\"LEVEL_1\":{\"water_gun\":\"Start\"}}";
 
     public HeadlessHost host { get; }
     public Runtime runtime => host.runtime;

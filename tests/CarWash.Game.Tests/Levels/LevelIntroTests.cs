@@ -127,7 +127,7 @@ public class LevelIntroTests
         game.host.RunSeconds(6f);
         Assert.Equal(0f, game.rampY);
         Assert.True(game.director.cleaningOptions!.gameObject.activeSelf);
-        Assert.Equal(1, game.Logged(LevelGame.ChainPending));
+        Assert.Equal(1, game.Reported(LevelGame.FirstRinseStarted));
         Assert.Equal(hasRampSound, game.host.audio.played.Any(p => p.clipName == SoundNames.HydraulicUp));
         Assert.Equal(0, game.runtime.errorCount);
     }
@@ -145,7 +145,7 @@ public class LevelIntroTests
         d.CarRamp!.anchoredPosition = new Vector2(0f, -100f);
         d.moveCarOutOfSceneAfterRepairing();
         Assert.True(game.host.RunUntil(() => d.carObj!.anchoredPosition.X < 0f, 3f), "the car never came back from the left");
-        Assert.True(game.host.RunUntil(() => game.Logged(LevelGame.ChainPending) == 2, 8f), "the washing chain never started");
+        Assert.True(game.host.RunUntil(() => game.Reported(LevelGame.FirstRinseStarted) == 2, 8f), "the washing chain never started");
         Assert.Equal(0f, game.rampY);
         Assert.Equal(0f, d.carObj!.anchoredPosition.X);
         Assert.True(d.washing_bg!.activeSelf);

@@ -1,11 +1,14 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
 
 namespace CarWash.Game.Scenes.Levels;
 
-/// <summary>Level 1: the muddy yellow hatchback, washed in the bay.</summary>
+/// <summary>Level 1: the muddy yellow hatchback, washed in the bay: first rinse, soap, final rinse.</summary>
 public static class Level1YellowCar
 {
     public const string Name = "CarWash_Level1 (YellowCar)";
+    const int MudSeed = 3, FoamSeed = 11;
 
     public static readonly LevelSetup setup = new(Name, 1, VehicleArt.YellowCar)
     {
@@ -13,5 +16,22 @@ public static class Level1YellowCar
         customer = People.Woman,
         line = "My car is covered in mud!\nCan you wash it?",
         taskIcons = [ToolIcons.WaterGun, ToolIcons.SoapGun, ToolIcons.WaterGun],
+        dressBayCar = DressForTheWash,
     };
+
+    static void DressForTheWash(Runtime runtime, UiCarParts car, GameController d)
+    {
+        var wash = new WashChainSetup(runtime, car, d);
+        var mud = wash.Mud(MudSeed);
+        var foam = wash.FoamCoat(FoamSeed);
+        d.isWashingOnStart = true;
+        var firstRinse = wash.WaterGunFor("washTool_initial", mud, WashChainSetup.MudMaskGroup, d.tasksFillers[0]);
+        wash.MuddyDrips(firstRinse);
+        d.washTool_initial = firstRinse.gameObject;
+        d.soapTool = wash.SoapGunFor(foam, d.tasksFillers[1]).gameObject;
+        d.washTool = wash.WaterGunFor("washTool", foam, WashChainSetup.FoamMaskGroup, d.tasksFillers[2]).gameObject;
+        d.draggingTutorial = wash.HandHint();
+        d.shiningParticles = wash.Shine();
+        d.hydrolicRamp_downSound = wash.RampDownSound();
+    }
 }

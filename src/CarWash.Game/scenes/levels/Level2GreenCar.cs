@@ -1,17 +1,49 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
 
 namespace CarWash.Game.Scenes.Levels;
 
-/// <summary>Level 2: the green coupe, washed and given new rims.</summary>
+/// <summary>
+/// Level 2: the green coupe, washed and given new rims: first rinse, sponge, both tyres brushed in
+/// close-up, soap, final rinse, and the drive-off to the rims.
+/// </summary>
 public static class Level2GreenCar
 {
     public const string Name = "CarWash_Level2 (GreenCar)";
+    const int MudSeed = 7, DustSeed = 9, FoamSeed = 13, TyreSeed = 21;
+    /// <summary>Task fillers by number: the chain uses them in the order 5, 0, 1, 2, 3, 4.</summary>
+    const int SpongeFiller = 0, BrushFiller = 1, SoapFiller = 2, RinseFiller = 3, RimsFiller = 4, FirstRinseFiller = 5;
+    /// <summary>The rims task's icon: a new wheel.</summary>
+    const string RimsIcon = "art/cars/green_car/wheel.svg";
 
     public static readonly LevelSetup setup = new(Name, 2, VehicleArt.GreenCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Man,
         line = "Make my coupe shine,\nand fit some new rims!",
-        taskIcons = [ToolIcons.WaterGun, ToolIcons.Sponge, ToolIcons.TyreBrush, ToolIcons.SoapGun, ToolIcons.WaterGun],
+        taskIcons = [ToolIcons.Sponge, ToolIcons.TyreBrush, ToolIcons.SoapGun, ToolIcons.WaterGun, RimsIcon, ToolIcons.WaterGun],
+        dressBayCar = DressForTheWash,
     };
+
+    static void DressForTheWash(Runtime runtime, UiCarParts car, GameController d)
+    {
+        WashChainSetup.StripInChainOrder(d.tasksFillers, FirstRinseFiller, SpongeFiller, BrushFiller, SoapFiller, RinseFiller, RimsFiller);
+        var wash = new WashChainSetup(runtime, car, d);
+        var dust = wash.Dust(DustSeed);
+        var mud = wash.Mud(MudSeed);
+        var foam = wash.FoamCoat(FoamSeed);
+        d.isWashingOnStart = true;
+        d.isRimsChanging = true;
+        var firstRinse = wash.WaterGunFor("washTool_initial", mud, WashChainSetup.MudMaskGroup, d.tasksFillers[FirstRinseFiller]);
+        wash.MuddyDrips(firstRinse);
+        d.washTool_initial = firstRinse.gameObject;
+        d.spunchTool = wash.SpongeFor(dust, d.tasksFillers[SpongeFiller]).gameObject;
+        d.brushTool = wash.TyreBrushFor(d.tasksFillers[BrushFiller], TyreSeed).gameObject;
+        d.soapTool = wash.SoapGunFor(foam, d.tasksFillers[SoapFiller]).gameObject;
+        d.washTool = wash.WaterGunFor("washTool", foam, WashChainSetup.FoamMaskGroup, d.tasksFillers[RinseFiller]).gameObject;
+        d.draggingTutorial = wash.HandHint();
+        d.hydrolicRamp_downSound = wash.RampDownSound();
+        wash.DriveOffParts();
+    }
 }

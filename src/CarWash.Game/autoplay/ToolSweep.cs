@@ -1,0 +1,113 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Tools;
+
+namespace CarWash.Game.Autoplay;
+
+/// <summary>
+/// The autoplayer's hand on a drag tool: it presses on the tool once the task is armed, sweeps it so the
+/// tip passes over the marks still on the car (nearest first), keeps rubbing the car while the bar
+/// catches up, and lets go when the task ends. Every move is a pointer event at a screen point inside the
+/// band the tool takes input from.
+/// </summary>
+sealed class ToolSweep
+{
+    /// <summary>How fast the hand moves the tool, world units per second.</summary>
+    public float handSpeed = 2.2f;
+    /// <summary>Where the tip counts as on its target, world units.</summary>
+    const float OnTarget = 0.05f;
+    /// <summary>Keeps the finger this far (screen fraction) inside the band's edges.</summary>
+    const float BandInset = 0.02f;
+    /// <summary>Half the width of the rub once no marks are left, world units.</summary>
+    const float RubHalfWidth = 0.8f;
+
+    DragMyTool2D? held;
+    /// <summary>The mark the hand is heading for; kept until it is gone, so the hand does not waver between two.</summary>
+    Transform? target;
+    bool rubRight;
+
+    /// <summary>Drives the working tool for one frame; false when no tool wants a hand.</summary>
+    public bool Step(Runtime runtime, GameController director)
+    {
+        var tool = WorkingTool(director);
+        if (tool != held && held != null) LetGo(runtime);
+        if (tool == null) return false;
+        if (held == null) { Press(runtime, tool); return true; }
+
+        // Closed loop on the tip itself: the hand moves by what is left between the tip and its target.
+        var tip = tool.raycastPoint!.position;
+        var goal = TargetMark(runtime, tool, tip) is { } mark ? mark.position : RubTarget(tool, tip);
+        var step = Mathf.MoveTowards(tip, goal, handSpeed * Time.deltaTime) - tip;
+        var finger = runtime.camera.ScreenToWorldPoint(new Vector3(runtime.input.pointerPosition, 0f));
+        runtime.input.MovePointer(InBand(runtime, tool, finger + step));
+        return true;
+    }
+
+    /// <summary>The tool whose task is running and which takes the finger now.</summary>
+    static DragMyTool2D? WorkingTool(GameController d)
+    {
+        if (d.isTaskComplete_forUpdate || d.restrict2DDragMovement) return null;
+        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool })
+            if (go is { activeInHierarchy: true } && go.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true } tool && tool.raycastPoint != null)
+                return tool;
+        return null;
+    }
+
+    /// <summary>Presses on the tool itself, so it follows the finger without an offset.</summary>
+    void Press(Runtime runtime, DragMyTool2D tool)
+    {
+        held = tool;
+        target = null;
+        runtime.input.QueuePointerDown(InBand(runtime, tool, tool.transform.position));
+    }
+
+    void LetGo(Runtime runtime)
+    {
+        runtime.input.QueuePointerUp(runtime.input.pointerPosition);
+        held = null;
+    }
+
+    /// <summary>The mark being headed for while it is on the car, else the nearest one left that the tip can reach.</summary>
+    Transform? TargetMark(Runtime runtime, DragMyTool2D tool, Vector3 tip)
+    {
+        if (target is { gameObject.activeInHierarchy: true }) return target;
+        Transform? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var mark in tool.collidersOBJ)
+        {
+            if (mark is not { activeInHierarchy: true } || !Reachable(runtime, tool, mark.transform.position - (tip - tool.transform.position))) continue;
+            var distance = Vector3.DistanceSquared(mark.transform.position, tip);
+            if (distance < bestDistance) { bestDistance = distance; best = mark.transform; }
+        }
+        return target = best;
+    }
+
+    /// <summary>Whether the tool can stand at <paramref name="toolAt"/>: inside its clamp, with the finger inside the band.</summary>
+    static bool Reachable(Runtime runtime, DragMyTool2D tool, Vector3 toolAt)
+    {
+        var inClamp = tool.isRestrict_y_value
+            ? MathF.Abs(toolAt.Y - tool.transform.position.Y) < OnTarget
+            : toolAt.X >= tool.min_clamp_x_value && toolAt.X <= tool.max_clamp_x_value && toolAt.Y >= tool.min_clamp_y_value && toolAt.Y <= tool.max_clamp_y_value;
+        var height = runtime.camera.WorldToScreenPoint(toolAt).Y / runtime.screen.height;
+        return inClamp && height > tool.minRestrictArea + BandInset && height < DragMyTool2D.TopBandStart - BandInset;
+    }
+
+    /// <summary>With every mark gone the hand rubs side to side until the bar has caught up.</summary>
+    Vector3 RubTarget(DragMyTool2D tool, Vector3 tip)
+    {
+        var centre = (tool.min_clamp_x_value + tool.max_clamp_x_value) / 2f + (tip.X - tool.transform.position.X);
+        var x = centre + (rubRight ? RubHalfWidth : -RubHalfWidth);
+        if (MathF.Abs(tip.X - x) < OnTarget) rubRight = !rubRight;
+        return new Vector3(x, tip.Y, 0f);
+    }
+
+    /// <summary>The finger's screen point, kept inside the band the tool listens to.</summary>
+    static Vector2 InBand(Runtime runtime, DragMyTool2D tool, Vector3 world)
+    {
+        var screen = runtime.camera.WorldToScreenPoint(world);
+        var height = runtime.screen.height;
+        var low = (tool.minRestrictArea + BandInset) * height;
+        var high = (DragMyTool2D.TopBandStart - BandInset) * height;
+        return new Vector2(screen.X, Math.Clamp(screen.Y, low, high));
+    }
+}

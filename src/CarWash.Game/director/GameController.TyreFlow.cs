@@ -1,0 +1,134 @@
+using CarWash.Engine;
+using CarWash.Game.Tools;
+
+namespace CarWash.Game.Director;
+
+/// <summary>The sponge and the tyre brush: the sponge's end, the zooms onto each tyre and back out.</summary>
+public partial class GameController
+{
+    /// <summary>World x the brush works at; local x a finished sponge or brush leaves to.</summary>
+    public const float BrushWorkX = 1.44f, ToolGoneLocalX = 3.3f;
+    public const float ZoomOutDelay = 0.5f;
+
+    /// <summary>The sponge is done: it leaves, and the level's next task follows.</summary>
+    public void stopSpunchToolWorking()
+    {
+        if (spunchTool is not { } sponge) return;
+        WithTool(sponge, t =>
+        {
+            t.removeThisToolData();
+            t.isToolWorkingStart = false;
+        });
+        sponge.transform.TweenLocalMoveX(ToolGoneLocalX, ToolArrivalSeconds).OnComplete(() =>
+        {
+            WithTool(sponge, t => t.SetActiveFalse_ObjsAfterTaskComplete());
+            sponge.SetActive(false);
+            GameObject.Destroy(sponge);
+            spunchTool = null;
+            if (Level_7 || Level_8 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
+            else zoomInCameraForLeftTyreCleaning();
+        });
+    }
+
+    public void zoomInCameraForLeftTyreCleaning()
+    {
+        playZoomSound();
+        ZoomCamera(zoomInPosition_1_Scale, zoomInPosition_1, () =>
+        {
+            if (brushTool is not { } brush) { ChainNotBuiltYet(); return; }
+            brush.SetActive(true);
+            WithTool(brush, t => t.isToolWorkingStart = false);
+            brush.transform.TweenMoveX(BrushWorkX, ToolArrivalSeconds).OnComplete(() =>
+            {
+                WithTool(brush, t =>
+                {
+                    t.showProgressionbar();
+                    t.isLeftTyre = true;
+                    t.isRightTyre = false;
+                    diffValue = t.markStep(diffValue);
+                    t.enableMaskForWorkingObjects();
+                    t.objectToActiveTrue_Fun();
+                    t.CollidersParentForLeftTyre?.SetActive(true);
+                });
+                UseFiller(1);
+                BrushWorks(brush);
+                currentFillingAmount = 0f;
+                if (leftTyre_polygonCollider != null) leftTyre_polygonCollider.enabled = true;
+            });
+        });
+    }
+
+    /// <summary>Target of the left tyre's completion: the brush pauses and the camera moves to the right tyre.</summary>
+    public void stopBrushToolWorking()
+    {
+        WithTool(brushTool, t => t.isToolWorkingStart = false);
+        zoomInCameraForRightTyreCleaning();
+    }
+
+    /// <summary>The right tyre runs on from the left tyre's half-filled bar.</summary>
+    public void zoomInCameraForRightTyreCleaning()
+    {
+        playZoomSound();
+        ZoomCamera(new Vector3(zoomInPosition_1_Scale.X), zoomInPosition_2, () =>
+        {
+            if (brushTool is not { } brush) return;
+            brush.SetActive(true);
+            brush.transform.TweenMoveX(BrushWorkX, ToolArrivalSeconds).OnComplete(() =>
+            {
+                BrushWorks(brush);
+                if (rightTyre_polygonCollider != null) rightTyre_polygonCollider.enabled = true;
+                WithTool(brush, t =>
+                {
+                    t.isRightTyre = true;
+                    t.CollidersParentForLeftTyre?.SetActive(false);
+                    t.CollidersParentForRightTyre?.SetActive(true);
+                });
+            });
+        });
+    }
+
+    /// <summary>The brush is done with both tyres: it leaves and the camera comes back.</summary>
+    public void zoomOutTheCamera_afterBrushTool()
+    {
+        if (brushTool is not { } brush) return;
+        WithTool(brush, t =>
+        {
+            t.isToolWorkingStart = false;
+            t.hideProgressionbar();
+            t.removeThisToolData();
+        });
+        brush.transform.TweenLocalMoveX(ToolGoneLocalX, ToolArrivalSeconds).OnComplete(() =>
+        {
+            brush.SetActive(false);
+            GameObject.Destroy(brush);
+            brushTool = null;
+        });
+        if (Level_2)
+        {
+            cleaningOptions?.Play(CloseStripState);
+            Invoke(nameof(shwoTheAd_andStartSoapFunctionForLvl2), ZoomOutDelay);
+        }
+        else ChainNotBuiltYet();
+    }
+
+    public void shwoTheAd_andStartSoapFunctionForLvl2()
+    {
+        playZoomSound();
+        ZoomCameraOut(() =>
+        {
+            show_ad_with_delay();
+            PlayPanelShowSound();
+            cleaningOptions_2nd?.gameObject.SetActive(true);
+            START_SOAP_FUCTIONALITY_FOR_LEVEL_2();
+        });
+    }
+
+    /// <summary>The brush takes the finger again: the hint shows and the check is armed.</summary>
+    void BrushWorks(GameObject brush)
+    {
+        WithTool(brush, t => t.isToolWorkingStart = true);
+        draggingTutorial?.SetActive(true);
+        isTaskComplete_forUpdate = false;
+        restrict2DDragMovement = false;
+    }
+}

@@ -1,0 +1,185 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Tools;
+
+namespace CarWash.Game.Scenes.Prefabs;
+
+/// <summary>
+/// Puts the exterior wash into a level's bay: the dirt and foam over the car, the water guns, the soap gun,
+/// the hand hint and the shine, wired into the director. Levels pick the pieces their chain has.
+/// </summary>
+public sealed class WashChainSetup
+{
+    // Scene data of the wash, world units unless noted.
+    public static readonly ToolLook WaterGun = new("art/tools/water_gun.svg", -72f, new Vector2(-0.6f, 2.06f), new Vector2(-0.26f, 1.01f));
+    public static readonly ToolLook SoapGun = new("art/tools/soap_gun.svg", -72f, new Vector2(-0.6f, 2.06f), new Vector2(-0.26f, 1.01f));
+    /// <summary>The guns wait below the screen at this x, so the tip starts near the car's middle.</summary>
+    const float GunStartX = 0.6f;
+    const float MarkPitch = 0.5f;
+    public static readonly ToolLook Sponge = new("art/tools/sponge.svg", 0f, new Vector2(0f, -0.01f));
+    public static readonly ToolLook TyreBrush = new("art/tools/tyre_brush.svg", 0f, new Vector2(-0.21f, -0.34f));
+    /// <summary>The sponge and the brush wait right of the screen at this height.</summary>
+    const float SpongeStartX = 4.4f, SpongeY = 0.1f, BrushY = -2.3f;
+    const float TyreMarkRadius = 0.3f;
+    const int TyreMarks = 8;
+    public const int MudMaskGroup = 1, FoamMaskGroup = 2, DustMaskGroup = 3, TyreMaskGroup = 4;
+    const int DustOrder = 1, MudOrder = 2, SoapStampOrder = 3, FoamOrder = 4;
+    static readonly Color MudTint = Color.Hex("#6b4a2b"), FoamTint = Color.Hex("#f4f8ff"), DustTint = Color.Hex("#8a7b66");
+    static readonly Color WaterColor = Color.Hex("#bfe8ff").WithAlpha(0.85f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
+    static readonly Color MudWaterColor = Color.Hex("#7a5a3a").WithAlpha(0.85f);
+    const float WaterJetSpeed = 9f, SoapJetSpeed = 6f;
+    static readonly Vector2 HintStart = new(-230f, -80f);
+    const float HintSweep = 460f, HintSeconds = 0.9f;
+    const int HintCanvasOrder = 20;
+
+    readonly Runtime runtime;
+    readonly UiCarParts car;
+    readonly GameController director;
+    /// <summary>The car's body on screen once the ramp is up, where the tips may go.</summary>
+    readonly Rect carArea;
+
+    public WashChainSetup(Runtime runtime, UiCarParts car, GameController director)
+    {
+        this.runtime = runtime;
+        this.car = car;
+        this.director = director;
+        var lift = -LevelBay.RampLoweredY / Camera.CanvasUnitsPerWorldUnit;
+        var b = car.car.body.bounds;
+        carArea = Rect.MinMax(b.min.X, b.min.Y + lift, b.max.X, b.max.Y + lift);
+    }
+
+    /// <summary>Mud over the body that the first rinse washes off.</summary>
+    public SpriteRenderer Mud(int seed) =>
+        WashSurfaces.Layer(car.car, "mud_layer", ProceduralArt.MudNoise(car.car.body.sprite!, MudTint, seed), MudOrder, MudMaskGroup);
+
+    /// <summary>A film of road dust the sponge wipes off, fully shown until the sponge starts.</summary>
+    public SpriteRenderer Dust(int seed) =>
+        WashSurfaces.Layer(car.car, "dust_layer", ProceduralArt.DustNoise(car.car.body.sprite!, DustTint, seed), DustOrder, DustMaskGroup,
+            interaction: SpriteMaskInteraction.None);
+
+    /// <summary>The full foam coat, hidden until the soap task is done; the final rinse cuts it away.</summary>
+    public SpriteRenderer FoamCoat(int seed) =>
+        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.DustNoise(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
+
+    /// <summary>A water gun whose stamps cut through <paramref name="layer"/> and whose end fades it out.</summary>
+    public DragMyTool2D WaterGunFor(string name, SpriteRenderer layer, int maskGroup, Image taskFiller)
+    {
+        var gun = Tool(name, "water_gun", WaterGun, taskFiller, SoundNames.WaterJet);
+        WashTools.Jet(gun, WaterGun, WaterColor, WaterJetSpeed, 0.22f);
+        WashTools.Splash(gun, WaterColor);
+        var stamps = WashSurfaces.StampSpace(car.car, $"{name}_stamps");
+        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, $"{name}_marks", MarkPitch),
+            WashSurfaces.MaskStamp(stamps, $"{name}_stamp", maskGroup), stamps, GameController.RinseStampScale);
+        gun.isDirectScaled = true;
+        gun.workingObjects = [layer];
+        return gun;
+    }
+
+    /// <summary>Muddy water running off the car while the first rinse works; the director hides it once the soap is on.</summary>
+    public void MuddyDrips(DragMyTool2D firstRinse)
+    {
+        var drips = WashTools.Drips(car.car, car.car.body.bounds.size, "water_mud_particles", MudWaterColor);
+        firstRinse.objectToActiveTrue.Add(drips);
+        director.water_mud_particles = [drips];
+    }
+
+    /// <summary>The soap gun: its stamps are foam patches, and its end lays the full coat.</summary>
+    public DragMyTool2D SoapGunFor(SpriteRenderer foamCoat, Image taskFiller)
+    {
+        var gun = Tool("soapTool", "soap_gun", SoapGun, taskFiller, SoundNames.SoapSpray);
+        WashTools.Jet(gun, SoapGun, SoapColor, SoapJetSpeed, 0.3f);
+        var stamps = WashSurfaces.StampSpace(car.car, "soap_stamps");
+        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, "soap_marks", MarkPitch),
+            WashSurfaces.FoamStamp(stamps, "soap_stamp", car.car.body.sortingLayerName, SoapStampOrder), stamps, GameController.RinseStampScale);
+        gun.isSprayGun = true;
+        gun.workingObjects = [foamCoat];
+        return gun;
+    }
+
+    /// <summary>The sponge: it wipes the dust film away with soft stamps, bubbling while pressed.</summary>
+    public DragMyTool2D SpongeFor(SpriteRenderer dust, Image taskFiller)
+    {
+        var sponge = WashTools.Build(runtime, director, "spunchTool", "sponge", Sponge, new Vector3(SpongeStartX, SpongeY, 0f), carArea, taskFiller, GameSounds.Get(SoundNames.SpongeSqueak));
+        sponge.toolParticles = WashTools.Bubbles(sponge);
+        var stamps = WashSurfaces.StampSpace(car.car, "sponge_stamps");
+        WashTools.GiveTask(sponge, WashSurfaces.Marks(car.car, "sponge_marks", MarkPitch),
+            WashSurfaces.MaskStamp(stamps, "sponge_stamp", DustMaskGroup), stamps, GameController.RinseStampScale);
+        sponge.isDirectScaled = true;
+        sponge.workingObjects = [dust];
+        return sponge;
+    }
+
+    /// <summary>
+    /// The tyre brush and the mud on both tyres: rear tyre first (its marks are the first half of the bar),
+    /// then the front one. The tyres take stamps like the body does.
+    /// </summary>
+    public DragMyTool2D TyreBrushFor(Image taskFiller, int seed)
+    {
+        var view = Rect.MinMax(-Camera.ViewWidth / 2f, -Camera.ViewHeight / 2f, Camera.ViewWidth / 2f, Camera.ViewHeight / 2f * DragMyTool2D.TopBandStart);
+        var brush = WashTools.Build(runtime, director, "brushTool", "brush_tool", TyreBrush, new Vector3(SpongeStartX, BrushY, 0f), view, taskFiller, GameSounds.Get(SoundNames.Brush));
+        brush.toolParticles = WashTools.Bubbles(brush);
+        var stamps = WashSurfaces.StampSpace(car.car, "brush_stamps");
+        brush.templateToInstantiate = WashSurfaces.MaskStamp(stamps, "brush_stamp", TyreMaskGroup);
+        brush.clonesParentObj = stamps;
+        brush.templateScale = GameController.RinseStampScale;
+        brush.isDirectScaled = true;
+        var (left, leftMarks) = WashSurfaces.WheelMarks(car.car.rearWheel, "CollidersParentForLeftTyre", TyreMarkRadius, TyreMarks);
+        var (right, rightMarks) = WashSurfaces.WheelMarks(car.car.frontWheel, "CollidersParentForRightTyre", TyreMarkRadius, TyreMarks);
+        brush.CollidersParentForLeftTyre = left;
+        brush.CollidersParentForRightTyre = right;
+        brush.collidersOBJ = [.. leftMarks, .. rightMarks];
+        brush.Objects_to_SetActiveFalse = [left, right];
+        brush.workingObjects = [Tyre(car.car.rearWheel, seed), Tyre(car.car.frontWheel, seed + 1)];
+        return brush;
+    }
+
+    SpriteRenderer Tyre(Transform wheel, int seed)
+    {
+        // The brush's ray meets the tyre's own collider (switched on for its task) and stamps there.
+        wheel.gameObject.tag = CarPrefab.CarTag;
+        return WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(wheel.gameObject.GetComponent<SpriteRenderer>()!.sprite!, MudTint, seed), TyreMaskGroup);
+    }
+
+    /// <summary>Lays the strip's slots out in the order the chain runs them (the fillers keep their numbers).</summary>
+    public static void StripInChainOrder(Image[] fillers, params int[] chainOrder)
+    {
+        var places = fillers.Select(SlotOf).Select(s => s.anchoredPosition).OrderBy(p => p.X).ToArray();
+        for (var i = 0; i < chainOrder.Length; i++) SlotOf(fillers[chainOrder[i]]).anchoredPosition = places[i];
+    }
+
+    static RectTransform SlotOf(Image filler) => filler.transform.parent!.parent!.gameObject.rectTransform;
+
+    /// <summary>What the drive-off needs: the body that shakes, the exhaust smoke and the pull-away sound.</summary>
+    public void DriveOffParts()
+    {
+        director.carBody_for_starting = car.suspension;
+        director.car_smokeParticles = WashTools.Smoke(car.car, car.car.body.bounds.size);
+        director.carGoSound = new GameObject("carGoSound", car.rect).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.EngineStart) });
+    }
+
+    /// <summary>The hand that shows how to drag, sweeping over the car until the first press.</summary>
+    public GameObject HandHint()
+    {
+        var canvas = Canvas.Create("hintCanvas", HintCanvasOrder);
+        var hand = Ui.Image(canvas.transform, "draggingTutorial", runtime.resources.LoadSprite("art/ui/hand_pointer.svg"), new Vector2(0.5f, 0.5f), HintStart, native: true);
+        hand.raycastTarget = false;
+        hand.rectTransform.TweenAnchorPosX(HintStart.X + HintSweep, HintSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        hand.gameObject.SetActive(false);
+        return hand.gameObject;
+    }
+
+    /// <summary>Sparkles over the clean car from the moment the ramp comes down, for as long as it stands there.</summary>
+    public ParticleSystem Shine()
+    {
+        var shine = Effects.TaskSparkles(car.car.root.transform, car.car.body.bounds.size);
+        shine.gameObject.name = "shiningParticles";
+        shine.looping = true;
+        return shine;
+    }
+
+    public SoundSource RampDownSound() =>
+        new GameObject("hydrolicRamp_downSound", director.CarRamp).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.HydraulicDown) });
+
+    DragMyTool2D Tool(string name, string toolName, ToolLook look, Image taskFiller, string sound) =>
+        WashTools.Build(runtime, director, name, toolName, look, new Vector3(GunStartX, GameController.ToolGoneY, 0f), carArea, taskFiller, GameSounds.Get(sound));
+}

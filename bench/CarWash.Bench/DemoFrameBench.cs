@@ -11,6 +11,10 @@ namespace CarWash.Bench;
 sealed record FrameCost(FrameStats update, FrameStats draw)
 {
     public FrameStats frame => FrameStats.Sum(update, draw);
+    /// <summary>Managed bytes the game's update allocated, summed over the measured frames.</summary>
+    public long updateBytes;
+    public int frames;
+    public double bytesPerUpdate => frames == 0 ? 0 : updateBytes / (double)frames;
 }
 
 /// <summary>
@@ -85,9 +89,11 @@ sealed class DemoFrameBench : IDisposable
         runtime.screen.width = viewport.width;
         runtime.screen.height = viewport.height;
 
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Clock.now;
         runtime.Step(Raylib.GetFrameTime());
         var stepped = Clock.now;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BenchWindow.barColor);
         renderer.Draw(runtime, viewport);
@@ -95,6 +101,7 @@ sealed class DemoFrameBench : IDisposable
         var presented = Clock.now;
 
         cost?.update.Add(Clock.Milliseconds(start, stepped));
+        if (cost != null) { cost.updateBytes += allocated; cost.frames++; }
         cost?.draw.Add(Clock.Milliseconds(stepped, presented));
     }
 

@@ -26,6 +26,7 @@ static class ResultTable
         foreach (var row in rows)
             output.WriteLine($" {row.stamps,6} | {Pair(row.game.update)} | {Pair(row.game.draw)} | {Pair(row.game.frame)} | {Pair(row.bare)}   | {F(row.ratio),8} ×");
         output.WriteLine(" The game bakes settled stamps into its mask texture once; the bare loop redraws every stamp each frame.");
+        output.WriteLine(" managed allocation per update: " + string.Join(", ", rows.Select(r => $"{r.stamps} stamps {r.game.bytesPerUpdate:F0} B")));
         output.WriteLine(Rule);
         var startups = launches.Select(l => l.firstFrameMs).ToList();
         var peaks = launches.Select(l => l.peakBytes / (1024.0 * 1024.0)).ToList();

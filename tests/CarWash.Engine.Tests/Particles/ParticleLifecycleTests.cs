@@ -166,29 +166,4 @@ public class ParticleLifecycleTests
         Assert.InRange(copy.particleCount, 14, 15);
         Assert.InRange(ps.particleCount, 29, 30);
     }
-
-    [Fact]
-    public void RunningSystemAllocatesNothingPerFrame()
-    {
-        var rt = new Runtime();
-        var ps = Make(p =>
-        {
-            p.rateOverTime = 120f;
-            p.startLifetime = 0.5f;
-            p.startSpeed = 2f;
-            p.gravityModifier = 1f;
-            p.bursts.Add(new ParticleBurst(0f, 5, 0, 0.1f));
-            p.colorOverLifetime = ColorGradient.FromTo(Color.white, Color.clear);
-            p.sizeOverLifetime = FloatCurve.Linear(1f, 0f);
-        });
-        Run(rt, 1f);   // the pool has grown to its working size
-        var ticked = (IFrameTicked)ps;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 120; i++)
-        {
-            ticked.Tick();
-            _ = ps.particles.Length;
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 }

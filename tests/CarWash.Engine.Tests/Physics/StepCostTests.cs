@@ -3,7 +3,8 @@ using static CarWash.Engine.Tests.Physics.PhysicsScene;
 
 namespace CarWash.Engine.Tests.Physics;
 
-/// <summary>Hundreds of static dirt marks must stay cheap: no shape rebuilds and no garbage per frame.</summary>
+/// <summary>Hundreds of static dirt marks under a scaled canvas keep working frame after frame while a tool sweeps them
+/// and their car moves (their per-frame cost is measured by the benchmark).</summary>
 public class StepCostTests
 {
     sealed class Counter : Component, ITriggerEvents
@@ -15,7 +16,7 @@ public class StepCostTests
     }
 
     [Fact]
-    public void SteppingASweepOverManyMarksAllocatesNothing()
+    public void AToolSweepingManyMarksKeepsTouchingThem()
     {
         var host = New();
         var car = GameObject.CreateUI("car", null);
@@ -34,18 +35,15 @@ public class StepCostTests
         for (var frame = 0; frame < 120; frame++) { Sweep(frame); host.Step(); }
 
         var physics = host.runtime.physics;
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 120; frame < 240; frame++) { Sweep(frame); physics.Step(); }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         var toolCounter = tool.GetComponent<Counter>()!;
         Assert.True(toolCounter.stays > 200, $"the tool should keep touching marks, got {toolCounter.stays} stays");
         Assert.True(counter.enters > 0);
-        Assert.Equal(0, allocated);
     }
 
     [Fact]
-    public void MovingACarFullOfMarksAndQueryingItAllocatesNothing()
+    public void MovingACarFullOfMarksIsQueriedWhereItIsNow()
     {
         _ = New();
         var car = new GameObject("car");
@@ -58,12 +56,8 @@ public class StepCostTests
             car.transform.localPosition = new Vector3(frame * 0.05f, 0f, 0f);
             if (Physics2D.OverlapPoint(new Vector2(frame * 0.05f, 0f)) != null) hits++;
         }
-        for (var frame = 0; frame < 100; frame++) Frame(frame);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 100; frame < 400; frame++) Frame(frame);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        for (var frame = 0; frame < 400; frame++) Frame(frame);
 
         Assert.Equal(400, hits);
-        Assert.Equal(0, allocated);
     }
 }

@@ -24,6 +24,8 @@ public partial class GameController : GameBehaviour
     public GameBehaviour? FoodTruckLvl_GC;
     /// <summary>Only in the burnt-car scene: its own director, which takes over the car's entry.</summary>
     public GameBehaviour? CarBurnt_GC;
+    /// <summary>The sticker A/B swapper of the police and orange levels, when the scene has one.</summary>
+    public Services.ABTest_GameData? ABTest_GameData_OBJ;
 
     // ---- level flags: exactly one is set, the number in the scene's name ----
     public bool Level_1, Level_2, Level_3, Level_4, Level_5, Level_6, Level_7, Level_8, Level_9, Level_10, Level_11, Level_12;
@@ -112,6 +114,8 @@ public partial class GameController : GameBehaviour
         if (dontDestroyCanvas.instance is { } canvas) screenFadeImage = canvas.transitionScreen;
         if (dentCarAnim != null) HelperFunctions.Invoke(this, () => { if (dentCarAnim != null) dentCarAnim.enabled = false; }, DentAnimOffDelay, true);
         mainMenu_moveCarIntoScene();
+        if (Level_4) ABTest_GameData_OBJ?.getStickersForPoliceLevel();
+        if (Level_6) ABTest_GameData_OBJ?.getStickersForLvl6Level();
         if (Level_1) Invoke("apply_changes_water_gun_variations_AB_Test", 0f);
     }
 }

@@ -1,13 +1,15 @@
 using System.Collections;
 using CarWash.Engine;
 using CarWash.Game.Director;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Autoplay;
 
 /// <summary>
 /// Plays a level through the input layer like a person would: it looks at what the screen offers and,
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
-/// accept buttons), and while a drag tool's task runs it works the tool over the car.
+/// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
+/// task runs it works the tool over the car.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -34,13 +36,30 @@ public sealed class LevelAutoplayer : GameBehaviour
         if (offer != null && Time.unscaledTime - offeredSince >= reactionSeconds) StartCoroutine(Tap(offer));
     }
 
-    /// <summary>The first button, in the order the intro offers them, that a finger could press right now.</summary>
+    /// <summary>The first button, in the order the level offers them, that a finger could press right now.</summary>
     Button? Offer()
     {
         if (director == null) return null;
-        foreach (var button in new[] { director.washItBtn, director.acceptBtn })
+        foreach (var button in Candidates(director))
             if (button != null && IsPressable(button)) return button;
         return null;
+    }
+
+    /// <summary>
+    /// The intro's buttons, then the completion's: the claim only when a rewarded video can pay for it
+    /// (otherwise the screen would stay open waiting), tap to continue, no thanks and the next button;
+    /// without the persistent canvas the scene's own next button.
+    /// </summary>
+    static IEnumerable<Button?> Candidates(GameController director)
+    {
+        yield return director.washItBtn;
+        yield return director.acceptBtn;
+        if (dontDestroyCanvas.instance is { } canvas)
+        {
+            if (canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();
+            foreach (var button in canvas.completionButtonsOnOffer()) yield return button;
+        }
+        else yield return director.nextBtn?.GetComponent<Button>();
     }
 
     /// <summary>Shown, interactable and not covered: a fade or a panel on top would take the tap instead.</summary>

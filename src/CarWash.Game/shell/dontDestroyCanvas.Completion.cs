@@ -5,14 +5,12 @@ namespace CarWash.Game.Shell;
 
 /// <summary>
 /// The canvas side of a level's completion: the completion panel, the coin flight with the reward,
-/// then the unlock screen (first ten completions) or straight the next button.
+/// then the unlock screen (first ten completions) or straight the next button. The level director
+/// times these steps and calls them one by one.
 /// </summary>
 public sealed partial class dontDestroyCanvas
 {
     public const int LevelReward = 50;
-    public const float CoinsDelay = 1.6f;
-    public const float RewardDelay = 1f;
-    public const float UnlockDelay = 0.75f;
     /// <summary>Seconds the wallet counter takes to count up to the new balance.</summary>
     public const float CountUpSeconds = 0.6f;
 
@@ -24,27 +22,20 @@ public sealed partial class dontDestroyCanvas
     /// <summary>True from the start of a completion until its next button; a second start meanwhile would pay twice.</summary>
     public bool isLevelCompletionRunning { get; private set; }
 
-    /// <summary>
-    /// The level director calls this when the level's last task is done: the panel now, the coins at
-    /// 1.6 s, the reward 1 s later and the unlock screen (or the next button) 0.75 s after that.
-    /// </summary>
-    public void showLevelCompletion()
+    /// <summary>The first step, when the level's last task is done: the completion panel. False when a completion is already running.</summary>
+    public bool showLevelCompletion()
     {
         if (isLevelCompletionRunning)
         {
             runtime.log.Write(LogLevel.Warning, "the level's completion is already running; the second start is ignored");
-            return;
+            return false;
         }
         isLevelCompletionRunning = true;
         levelCompletionPanel_OBJ?.gameObject.SetActive(true);
-        Invoke(nameof(completion_moveBucks), CoinsDelay);
+        return true;
     }
 
-    public void completion_moveBucks()
-    {
-        Shell.OverLayCalling.Instance?.MoveBucks();
-        Invoke(nameof(completion_updatedMyBucks), RewardDelay);
-    }
+    public void completion_moveBucks() => Shell.OverLayCalling.Instance?.MoveBucks();
 
     /// <summary>Pays the reward (stored at once, so quitting now keeps it) and counts the wallet up to it.</summary>
     public void completion_updatedMyBucks()
@@ -52,7 +43,6 @@ public sealed partial class dontDestroyCanvas
         var before = getMyCurrentBucks();
         updateMyBucks_withParameter(LevelReward);
         StartCoroutine(CountBucksUp(before, getMyCurrentBucks()));
-        Invoke(nameof(completion_showNextStep), UnlockDelay);
     }
 
     public void completion_showNextStep()

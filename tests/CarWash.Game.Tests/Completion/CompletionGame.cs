@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Director;
 using CarWash.Game.Services;
 using CarWash.Game.Shell;
 using CarWash.Game.Tests.Shell;
@@ -21,10 +22,10 @@ sealed class CompletionGame
 
     public static CompletionGame Launch(PreferenceStore store) => new(ShellGame.Launch(store));
 
-    /// <summary>The level director's call when the last task is done.</summary>
+    /// <summary>The chain's last step: a bare level director in the stand-in level starts the completion.</summary>
     public CompletionGame Complete()
     {
-        canvas.showLevelCompletion();
+        new GameObject("GameController").AddComponent<GameController>().showLevelCompletedPanel();
         return this;
     }
 

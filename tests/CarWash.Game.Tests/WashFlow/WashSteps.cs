@@ -8,6 +8,8 @@ static class WashSteps
     public const string WaterGun = "water_gun", SoapGun = "soap_gun", Sponge = "sponge", Brush = "brush_tool";
     public const string Start = "Start", Complete = "Complete";
     public const string LeftTyre = "left_tyre_cleaned", RightTyre = "right_tyre_cleaned";
+    /// <summary>The completion's unlock screen reports nested steps too; they are not the wash's.</summary>
+    const string UnlockScreen = "unlocking_sceen";
 
     /// <summary>A tool step under the level tag the game reported its play button with.</summary>
     public static string Of(LevelGame game, string tool, string state) => $"{{\"{Tag(game)}\":{{\"{tool}\":\"{state}\"}}}}";
@@ -21,6 +23,7 @@ static class WashSteps
             .Where(p => p.StartsWith(prefix))
             .Select(p => p[prefix.Length..^3].Split("\":\""))
             .Select(parts => (parts[0], parts[1]))
+            .Where(step => step.Item1 != UnlockScreen)
             .ToList();
     }
 

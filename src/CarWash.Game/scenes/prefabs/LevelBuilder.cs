@@ -33,6 +33,7 @@ public static class LevelBuilder
         directorObject.AddComponent(director);
         intro.washItBtn.onClick.AddListener(director.tapToStartBtn);
         intro.acceptBtn.onClick.AddListener(director.ACCEPT_BTN_FUN);
+        WireCompletion(director, LevelCompletionFallback.Build(runtime, setup, director.fallbackNextBtnFun));
         if (launch.autoplay) directorObject.AddComponent(new LevelAutoplayer { director = director });
         return director;
     }
@@ -61,6 +62,14 @@ public static class LevelBuilder
         d.screenFadeImage = hud.screenFadeImage;
         d.sceneClickSound = hud.clickSound;
         d.scenePanelShowSound = hud.panelShowSound;
+    }
+
+    static void WireCompletion(GameController d, CompletionFallbackParts completion)
+    {
+        d.levelCompletedImage = completion.levelCompletedImage;
+        d.nextBtn = completion.nextBtn.gameObject;
+        d.levelCompletionParticles = completion.levelCompletionParticles;
+        d.bucksSound = completion.bucksSound;
     }
 
     static void WireIntro(GameController d, IntroParts intro)

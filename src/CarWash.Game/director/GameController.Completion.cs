@@ -1,0 +1,101 @@
+using CarWash.Engine;
+using CarWash.Game.Services;
+using CarWash.Game.Shell;
+
+namespace CarWash.Game.Director;
+
+/// <summary>
+/// The director's side of a level's completion. The director owns the sequence's timing: particles and
+/// panel at once, coins 1.6 s later, the reward 1 s after that and the next step 0.75 s later. With the
+/// persistent canvas each step drives the canvas's own single step; without it the scene's own panel
+/// and next button are used and no reward is paid.
+/// </summary>
+public partial class GameController
+{
+    public const float CoinsDelay = 1.6f;
+    public const float RewardDelay = 1f;
+    public const float NextStepDelay = 0.75f;
+    public const float RimsExitSeconds = 1f;
+    public const float RimsDoneBtnExitX = 210f;
+    public const float RimsPanelExitY = -920f;
+    public const string CloseCleaningOptionState = "closeCleaningOptionAnim";
+
+    // ---- completion ----
+    /// <summary>The rims screen, when the level ends there.</summary>
+    public RectTransform? rimsPanel, rimsDoneBtn;
+    public ParticleSystem? levelCompletionParticles;
+    /// <summary>The scene's own completion panel and next button, used when the level runs without the persistent canvas.</summary>
+    public GameObject? levelCompletedImage, nextBtn;
+    public SoundSource? bucksSound;
+
+    bool completionStarted;
+
+    /// <summary>Called by name by the chain's last step, once per level.</summary>
+    public void showLevelCompletedPanel()
+    {
+        if (completionStarted)
+        {
+            runtime.log.Write(LogLevel.Warning, "the level's completion was started twice; the second start is ignored");
+            return;
+        }
+        completionStarted = true;
+        AnalyticsManager.ReportStep("Complete");
+        PlaySession.Of(runtime)?.LevelCompleted();
+        if (rimsPanel != null) CloseRimsScreen();
+        else ShowCompletion();
+    }
+
+    /// <summary>The rims screen slides away before the celebration starts.</summary>
+    void CloseRimsScreen()
+    {
+        StartShining();
+        PlayClickSound();
+        cleaningOptions_2nd?.Play(CloseCleaningOptionState);
+        DisableAnimatorOf(rimsPanel);
+        DisableAnimatorOf(rimsDoneBtn);
+        rimsDoneBtn?.TweenAnchorPosX(RimsDoneBtnExitX, RimsExitSeconds);
+        rimsPanel!.TweenAnchorPosY(RimsPanelExitY, RimsExitSeconds).OnComplete(ShowCompletion);
+    }
+
+    static void DisableAnimatorOf(RectTransform? rect)
+    {
+        if (rect?.gameObject.GetComponent<Animator>() is { } animator) animator.enabled = false;
+    }
+
+    void StartShining()
+    {
+        if (shiningParticles != null && !shiningParticles.isPlaying) shiningParticles.Play();
+    }
+
+    void ShowCompletion()
+    {
+        StartShining();
+        levelCompletionParticles?.Play();
+        if (dontDestroyCanvas.instance is { } canvas)
+        {
+            if (!canvas.showLevelCompletion()) return;
+        }
+        else levelCompletedImage?.SetActive(true);
+        Invoke(nameof(moveBucks), CoinsDelay);
+    }
+
+    public void moveBucks()
+    {
+        PLAY_MY_SOUND(bucksSound);
+        dontDestroyCanvas.instance?.completion_moveBucks();
+        Invoke(nameof(updatedMyBucks), RewardDelay);
+    }
+
+    public void updatedMyBucks()
+    {
+        dontDestroyCanvas.instance?.completion_updatedMyBucks();
+        Invoke(nameof(showNextBtn), NextStepDelay);
+    }
+
+    /// <summary>The unlock screen (first ten completions) or the next button; the scene's own when there is no canvas.</summary>
+    public void showNextBtn()
+    {
+        if (dontDestroyCanvas.instance is { } canvas) canvas.completion_showNextStep();
+        else nextBtn?.SetActive(true);
+    }
+}

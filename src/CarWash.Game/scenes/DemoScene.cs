@@ -50,7 +50,10 @@ public static class DemoScene
         var sponge = new GameObject("spunchTool");
         sponge.transform.position = SpongeOffscreen;
         sponge.AddComponent(new SpriteRenderer { sprite = res.LoadSprite("art/tools/sponge.svg"), sortingLayerName = "layer_3" });
-        var bubbles = DemoEffects.Bubbles(sponge.transform, SpongeTip);
+        var bubbles = Effects.SoapBubbles(sponge.transform, SpongeTip, "layer_3");
+        // The demo's bubbles run all the time and the sponge switches their emission on while it scrubs.
+        bubbles.playOnAwake = true;
+        bubbles.emissionEnabled = false;
         var squeak = sponge.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.SpongeSqueak), loop = true });
         var bounds = car.body.bounds;
         var scrubber = sponge.AddComponent(new DemoScrubber

@@ -31,4 +31,30 @@ public static class Effects
             sortingLayerName = "layer_4",
         });
     }
+
+    /// <summary>Soap bubbles rising from a tool's tip; they stay in the world where they were blown.</summary>
+    public static ParticleSystem SoapBubbles(Transform parent, Vector2 localPosition, string sortingLayer)
+    {
+        var go = new GameObject("bubbles", parent);
+        go.transform.localPosition = new Vector3(localPosition, 0);
+        return go.AddComponent(new ParticleSystem
+        {
+            playOnAwake = false,
+            rateOverTime = 36f,
+            startLifetime = (0.6f, 1.3f),
+            startSpeed = (0.3f, 0.9f),
+            startSize = (0.13f, 0.3f),
+            startColor = new MinMaxColor(Color.white.WithAlpha(0.9f), Color.Hex("#d8f3ff")),
+            gravityModifier = -0.03f,
+            drag = 1.5f,
+            shape = ParticleShapeType.Circle,
+            shapeRadius = 0.3f,
+            simulationSpace = ParticleSystemSimulationSpace.World,
+            colorOverLifetime = ColorGradient.FromTo(Color.white, Color.white).WithAlpha((0f, 0f), (0.12f, 1f), (0.75f, 1f), (1f, 0f)),
+            sizeOverLifetime = FloatCurve.Linear(0.7f, 1.15f),
+            sprite = ProceduralArt.Bubble(64),
+            sortingLayerName = sortingLayer,
+            sortingOrder = 1,
+        });
+    }
 }

@@ -122,28 +122,7 @@ public static class WashTools
     }
 
     /// <summary>Soap bubbles at the tip while the sponge or brush is pressed.</summary>
-    public static ParticleSystem Bubbles(DragMyTool2D tool)
-    {
-        var go = new GameObject("bubbles", tool.raycastPoint!);
-        return go.AddComponent(new ParticleSystem
-        {
-            playOnAwake = false,
-            rateOverTime = 30f,
-            startLifetime = (0.6f, 1.2f),
-            startSpeed = (0.3f, 0.8f),
-            startSize = (0.12f, 0.28f),
-            startColor = new MinMaxColor(Color.white.WithAlpha(0.9f), Color.Hex("#d8f3ff")),
-            gravityModifier = -0.03f,
-            drag = 1.5f,
-            shape = ParticleShapeType.Circle,
-            shapeRadius = 0.3f,
-            simulationSpace = ParticleSystemSimulationSpace.World,
-            colorOverLifetime = ColorGradient.FromTo(Color.white, Color.white).WithAlpha((0f, 0f), (0.15f, 1f), (0.75f, 1f), (1f, 0f)),
-            sprite = ProceduralArt.Bubble(64),
-            sortingLayerName = ToolLayer,
-            sortingOrder = 1,
-        });
-    }
+    public static ParticleSystem Bubbles(DragMyTool2D tool) => Effects.SoapBubbles(tool.raycastPoint!, Vector2.Zero, ToolLayer);
 
     /// <summary>Drops running off the car's underside (muddy while it is rinsed); the object starts hidden.</summary>
     public static GameObject Drips(CarParts car, Vector2 bodySize, string name, Color color)

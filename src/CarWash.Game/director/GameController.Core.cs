@@ -12,13 +12,8 @@ namespace CarWash.Game.Director;
 /// </summary>
 public partial class GameController : GameBehaviour
 {
-    // One director per scene and thread: tests run several games side by side on their own threads.
-    [ThreadStatic] static GameController? registered;
-
     /// <summary>The director of the current scene; a director of an unloaded scene (or of another game) counts as none.</summary>
-    public static GameController? instance => IsLive(registered) ? registered : null;
-
-    static bool IsLive(GameController? director) => director is { exists: true } && director.runtime == Runtime.Current;
+    public static GameController? instance => Registered<GameController>.current;
 
     /// <summary>Only in the food-truck scene: its own director beside this one.</summary>
     public GameBehaviour? FoodTruckLvl_GC;
@@ -102,7 +97,7 @@ public partial class GameController : GameBehaviour
 
     protected override void Awake()
     {
-        if (!IsLive(registered)) registered = this;
+        if (Registered<GameController>.current == null) Registered<GameController>.Set(this);
     }
 
     protected override void Start()

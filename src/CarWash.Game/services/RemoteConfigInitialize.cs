@@ -13,10 +13,7 @@ public sealed class RemoteConfigInitialize : GameBehaviour
 {
     public const long DefaultTimerAdFrequency = 40;
 
-    [ThreadStatic] static RemoteConfigInitialize? registered;
-
-    public static RemoteConfigInitialize? Instance =>
-        registered is { exists: true } bootstrap && bootstrap.runtime == Runtime.Current ? bootstrap : null;
+    public static RemoteConfigInitialize? Instance => Registered<RemoteConfigInitialize>.current;
 
     public bool rateUsValueGetString;
     public long firstAdString;
@@ -55,18 +52,18 @@ public sealed class RemoteConfigInitialize : GameBehaviour
             GameObject.Destroy(gameObject);
             return;
         }
-        registered = this;
+        Registered<RemoteConfigInitialize>.Set(this);
         GameObject.DontDestroyOnLoad(gameObject);
     }
 
     protected override void OnDestroy()
     {
-        if (registered == this) registered = null;
+        Registered<RemoteConfigInitialize>.Clear(this);
     }
 
     protected override void Start()
     {
-        if (registered != this) return;
+        if (!Registered<RemoteConfigInitialize>.Is(this)) return;
         analytics = runtime.services.Get<IAnalyticsService>();
         service = runtime.services.Get<IRemoteConfigService>();
         if (service == null) runtime.log.Write(LogLevel.Info, "remote config: no service; A/B values keep their defaults");

@@ -10,10 +10,7 @@ public sealed class OverLayCalling : GameBehaviour
 {
     public const int BucksCoins = 17;
 
-    [ThreadStatic] static OverLayCalling? registered;
-
-    public static OverLayCalling? Instance =>
-        registered is { exists: true } overlay && overlay.runtime == Runtime.Current ? overlay : null;
+    public static OverLayCalling? Instance => Registered<OverLayCalling>.current;
 
     public CoinFlightEmitter? CoinsExample;
     /// <summary>Where the coins burst from.</summary>
@@ -26,13 +23,13 @@ public sealed class OverLayCalling : GameBehaviour
             GameObject.Destroy(gameObject);
             return;
         }
-        registered = this;
+        Registered<OverLayCalling>.Set(this);
         GameObject.DontDestroyOnLoad(gameObject);
     }
 
     protected override void OnDestroy()
     {
-        if (registered == this) registered = null;
+        Registered<OverLayCalling>.Clear(this);
     }
 
     /// <summary>17 coins fly from the centre to the wallet.</summary>

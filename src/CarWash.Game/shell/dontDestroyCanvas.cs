@@ -11,15 +11,12 @@ namespace CarWash.Game.Shell;
 /// </summary>
 public sealed partial class dontDestroyCanvas : GameBehaviour
 {
-    // Statics are per thread and the instance must belong to the running game, so games run side by
-    // side (tests) never see each other's canvas.
-    [ThreadStatic] static dontDestroyCanvas? registered;
+    // Statics are per thread, so games run side by side (tests) never see each other's values.
     [ThreadStatic] static string? rewardedKey;
     [ThreadStatic] static bool levelSelectionShowed;
 
     /// <summary>The one persistent canvas of the running game, or null when there is none.</summary>
-    public static dontDestroyCanvas? instance =>
-        registered is { exists: true } canvas && canvas.runtime == Runtime.Current ? canvas : null;
+    public static dontDestroyCanvas? instance => Registered<dontDestroyCanvas>.current;
 
     public static bool isLevelSelectionShowed { get => levelSelectionShowed; set => levelSelectionShowed = value; }
 
@@ -74,7 +71,7 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
             first.load_the_level();
             return;
         }
-        registered = this;
+        Registered<dontDestroyCanvas>.Set(this);
         rewardedString = "";
         GameObject.DontDestroyOnLoad(gameObject);
         // The age gate needs the age panel, which the game does not have yet: route at once.
@@ -112,7 +109,7 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
 
     protected override void OnDestroy()
     {
-        if (registered == this) registered = null;
+        Registered<dontDestroyCanvas>.Clear(this);
     }
 
     /// <summary>Called by level directors before an interstitial.</summary>

@@ -14,11 +14,8 @@ namespace CarWash.Game.Tools;
 /// </summary>
 public partial class DragMyTool2D : GameBehaviour, IDirectedTool, ITriggerEvents
 {
-    // Per thread, like the other scene singletons: tests run several games side by side.
-    [ThreadStatic] static DragMyTool2D? registered;
-
     /// <summary>The tool that most recently became active for the first time; the water-variation reward uses it.</summary>
-    public static DragMyTool2D? instance => registered is { exists: true } tool && tool.runtime == Runtime.Current ? tool : null;
+    public static DragMyTool2D? instance => Registered<DragMyTool2D>.current;
 
     /// <summary>The top tenth of the screen never drives a tool (the top bar lives there).</summary>
     public const float TopBandStart = 0.9f;
@@ -48,7 +45,7 @@ public partial class DragMyTool2D : GameBehaviour, IDirectedTool, ITriggerEvents
     {
         if (registeredOnce) return;
         registeredOnce = true;
-        registered = this;
+        Registered<DragMyTool2D>.Set(this);
     }
 
     protected override void Update()

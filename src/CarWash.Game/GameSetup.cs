@@ -2,12 +2,17 @@ using CarWash.Engine;
 using CarWash.Game.Platform;
 using CarWash.Game.Scenes;
 using CarWash.Game.Services;
+using CarWash.Game.Autoplay;
+using CarWash.Game.Scenes.ShellCanvas;
 
 namespace CarWash.Game;
 
 /// <summary>How this run of the game was started.</summary>
-/// <param name="remoteConfig">The remote values file or http/https URL; null runs without remote settings (single scenes, tests).</param>
-public sealed record GameLaunch(string? startScene = null, bool autoplay = false, string? remoteConfig = null);
+/// <param name="remoteConfig">The remote values file or http/https URL; null runs without remote settings and ads (single scenes, tests).</param>
+/// <param name="inConsentRegion">Whether the player is in the region that must be asked for ad consent.</param>
+/// <param name="preferLocked">The autoplayer picks locked options and watches their videos.</param>
+public sealed record GameLaunch(string? startScene = null, bool autoplay = false, string? remoteConfig = null,
+    bool inConsentRegion = false, bool preferLocked = false);
 
 /// <summary>Installs the game into a runtime: sounds, outside services, scenes, and the scene to start in.</summary>
 public static class GameSetup
@@ -24,7 +29,7 @@ public static class GameSetup
         var start = launch.startScene ?? DefaultStartScene;
         if (!runtime.scenes.HasScene(start)) return null;
         // A full game (not a single scene under test) brings its remote settings up beside the canvas.
-        if (start == MainMenuScene.Name && launch.remoteConfig != null) StartRemoteSettings();
+        if (start == MainMenuScene.Name && launch.remoteConfig != null) StartLiveServices(runtime, launch);
         return start;
     }
 
@@ -49,13 +54,18 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Creates the persistent remote-config bootstrap and puts the cached ads record in force, then asks
-    /// for a fresh one. The ads record fetch belongs to the ads start-up; it runs from here until that exists.
+    /// The remote-config bootstrap and the ads orchestrator, created before the first scene as the start-up
+    /// screen creates them: the cached ads record is in force at once, and the orchestrator starts the way
+    /// the start-up screen starts it once the privacy policy counts as accepted.
     /// </summary>
-    static void StartRemoteSettings()
+    static void StartLiveServices(Runtime runtime, GameLaunch launch)
     {
         RemoteConfigInitialize.Create();
         _ = AdsRemoteSettingsCache.RemoteSettings;
-        FetchAdsRemoteSettings.Initialize();
+        AdPlatform.Install(runtime, launch.inConsentRegion);
+        var ads = AdsManagerBuilder.Build(runtime);
+        if (launch.autoplay) AdScreenAutoplayer.Create(launch.preferLocked);
+        ads.SetAppOpenAutoShow(true);
+        ads.Initialize_AdNetworks();
     }
 }

@@ -14,6 +14,9 @@ public sealed record LaunchOptions
     public int? exitAfterLevels { get; init; }
     public string? screenshot { get; init; }
     public string? remoteConfig { get; init; }
+    public bool offline { get; init; }
+    public bool inConsentRegion { get; init; }
+    public bool autoplayPreferLocked { get; init; }
     public bool help { get; init; }
 }
 
@@ -30,6 +33,9 @@ public static class CommandLine
           --exit-after-levels N    exit 0 once N levels have been completed and the next one has loaded
           --screenshot FILE        save a PNG of the last frame (needs a window)
           --remote-config FILE|URL read the remote settings from this file or http/https URL (default: the shipped values)
+          --offline                run as if the device had no internet connection
+          --consent-region yes|no  whether the player is in the region that must be asked for ad consent (default: no)
+          --autoplay-prefer-locked with --autoplay: choose locked options and watch their videos to the end
           --help                   show this text
         """;
 
@@ -50,6 +56,16 @@ public static class CommandLine
                 case "--help" or "-h": options = options with { help = true }; break;
                 case "--headless": options = options with { headless = true }; break;
                 case "--autoplay": options = options with { autoplay = true }; break;
+                case "--offline": options = options with { offline = true }; break;
+                case "--autoplay-prefer-locked": options = options with { autoplay = true, autoplayPreferLocked = true }; break;
+                case "--consent-region":
+                    switch (Value())
+                    {
+                        case "yes": options = options with { inConsentRegion = true }; break;
+                        case "no": options = options with { inConsentRegion = false }; break;
+                        default: error = "--consent-region needs yes or no"; return false;
+                    }
+                    break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } dir) { error = "--data-dir needs a folder"; return false; }
                     options = options with { dataDir = dir };

@@ -5,52 +5,94 @@ using CarWash.Game.Platform;
 
 namespace CarWash;
 
+/// <summary>A runtime with its data folder, log and the game installed, not yet started in a host.</summary>
+public sealed class WiredGame(Runtime runtime, LaunchOptions options, string start, RunGoal goal, DataDirectory data, FileLogSink log) : IDisposable
+{
+    public Runtime runtime { get; } = runtime;
+    public LaunchOptions options { get; } = options;
+    /// <summary>The scene the game starts in.</summary>
+    public string start { get; } = start;
+    public RunGoal goal { get; } = goal;
+    public DataDirectory data { get; } = data;
+    public FileLogSink log { get; } = log;
+
+    public void Dispose() => log.Dispose();
+}
+
 /// <summary>Wires the game to the headless or the desktop host and runs it until it should stop.</summary>
 public static class GameLauncher
 {
     public static int Run(LaunchOptions options)
     {
+        using var game = Wire(options);
+        if (game == null) return ExitCodes.Usage;
+        return options.headless ? RunHeadless(game) : RunDesktop(game);
+    }
+
+    /// <summary>
+    /// Everything a run needs before a host takes it: data folder, log, saved progress and the game's
+    /// services and scenes. Null, after naming the scenes there are, when the asked-for scene does not exist.
+    /// </summary>
+    /// <param name="echoLog">False keeps the log in its file only, for a caller that prints its own output.</param>
+    public static WiredGame? Wire(LaunchOptions options, bool echoLog = true)
+    {
         var data = new DataDirectory(options.dataDir ?? DataDirectory.DefaultRoot());
-        using var log = new FileLogSink(Path.Combine(data.logsDir, $"carwash-{DateTime.Now:yyyyMMdd}.log"));
+        var log = new FileLogSink(Path.Combine(data.logsDir, $"carwash-{DateTime.Now:yyyyMMdd}.log"), echoLog);
         var runtime = new Runtime(log, prefs: new PreferenceStore(data.prefsFile, log));
         runtime.services.Set(data);
-        var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime)));
+        var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime),
+            options.inConsentRegion, options.autoplayPreferLocked));
         if (start == null)
         {
             Console.Error.WriteLine($"CarWash: no scene named '{options.scene}'. Scenes: {string.Join(", ", runtime.scenes.sceneNames)}");
-            return ExitCodes.Usage;
+            log.Dispose();
+            return null;
         }
         log.Write(LogLevel.Info, $"starting in {start} ({(options.headless ? "headless" : "window")}), data in {data.root}");
-        var goal = new RunGoal(runtime, options);
-        if (options.headless) return RunHeadless(runtime, start, goal);
-        return RunDesktop(runtime, start, goal, options, data, log);
+        return new WiredGame(runtime, options, start, new RunGoal(runtime, options), data, log);
     }
 
-    static int RunHeadless(Runtime runtime, string start, RunGoal goal)
+    /// <summary>Puts the game on the frame-stepped headless clock and loads its first scene.</summary>
+    public static HeadlessHost StartHeadless(WiredGame game)
     {
-        var host = new HeadlessHost(runtime);
-        runtime.scenes.LoadFirstScene(start);
-        while (!runtime.quitRequested && !goal.isDone)
-            host.Step();
-        return goal.exitCode;
+        var host = new HeadlessHost(game.runtime);
+        if (game.options.offline) host.device.reachability = NetworkReachability.NotReachable;
+        game.runtime.scenes.LoadFirstScene(game.start);
+        return host;
     }
 
-    static int RunDesktop(Runtime runtime, string start, RunGoal goal, LaunchOptions options, DataDirectory data, ILogSink log)
+    /// <summary>Gives the game the desktop's device and speakers and loads its first scene; the caller disposes the audio.</summary>
+    public static RaylibAudioOut StartOnDesktop(WiredGame game)
     {
-        runtime.services.Set<IDevice>(new DesktopDevice(log));
-        using var audio = new RaylibAudioOut(message => log.Write(LogLevel.Info, message));
+        var runtime = game.runtime;
+        runtime.services.Set<IDevice>(new DesktopDevice(game.log, game.options.offline));
+        var audio = new RaylibAudioOut(message => game.log.Write(LogLevel.Info, message));
         runtime.audio = audio;
-        runtime.scenes.LoadFirstScene(start);
+        runtime.scenes.LoadFirstScene(game.start);
+        return audio;
+    }
+
+    static int RunHeadless(WiredGame game)
+    {
+        var host = StartHeadless(game);
+        while (!game.runtime.quitRequested && !game.goal.isDone)
+            host.Step();
+        return game.goal.exitCode;
+    }
+
+    static int RunDesktop(WiredGame game)
+    {
+        using var audio = StartOnDesktop(game);
         using var host = new DesktopHost(new DesktopOptions
         {
-            log = log,
-            assetsRoot = runtime.resources.assetsRoot,
-            screenshotPath = options.screenshot,
-            screenshotDir = data.screenshotsDir,
+            log = game.log,
+            assetsRoot = game.runtime.resources.assetsRoot,
+            screenshotPath = game.options.screenshot,
+            screenshotDir = game.data.screenshotsDir,
             rasterizer = new SkiaRasterizer(),
-            shouldStop = () => goal.isDone,
+            shouldStop = () => game.goal.isDone,
         });
-        host.Run(runtime);
-        return goal.exitCode;
+        host.Run(game.runtime);
+        return game.goal.exitCode;
     }
 }

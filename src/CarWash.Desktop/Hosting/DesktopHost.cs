@@ -42,6 +42,7 @@ public sealed class DesktopHost : IDisposable
             runtime.screen.width = viewport.width;
             runtime.screen.height = viewport.height;
             pointer.Feed(runtime.input, viewport);
+            runtime.SetApplicationFocus(Raylib.IsWindowFocused());
             var snapshotWanted = Raylib.IsKeyPressed(KeyboardKey.F12);
 
             runtime.Step(Raylib.GetFrameTime());

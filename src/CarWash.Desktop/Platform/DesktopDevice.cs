@@ -6,9 +6,10 @@ namespace CarWash.Desktop;
 
 /// <summary>
 /// The desktop stand-in for the phone: web links open in the user's browser, a vibration pulse is a
-/// short rumble on a connected gamepad (and a log line either way), and the network is assumed reachable.
+/// short rumble on a connected gamepad (and a log line either way), and the internet counts as reachable
+/// while the machine has a usable network interface other than loopback (never when started offline).
 /// </summary>
-public sealed class DesktopDevice(ILogSink log) : IDevice
+public sealed class DesktopDevice(ILogSink log, bool offline = false) : IDevice
 {
     const int Gamepad = 0;
     const float RumbleStrength = 0.6f;
@@ -49,6 +50,7 @@ public sealed class DesktopDevice(ILogSink log) : IDevice
     }
 
     public string appVersion => ApplicationInfo.version;
-    public NetworkReachability internetReachability => NetworkReachability.ReachableViaLocalAreaNetwork;
+    public NetworkReachability internetReachability =>
+        !offline && NetworkInterfaces.HasUsableInterface() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
     public int systemMemorySize => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 }

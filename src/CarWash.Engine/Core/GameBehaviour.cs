@@ -21,6 +21,8 @@ public abstract class GameBehaviour : Component
     public void CancelInvoke(string methodName) => runtime.invoker.Cancel(this, methodName);
     public void CancelInvoke() => runtime.invoker.Cancel(this, null);
     public bool IsInvoking(string methodName) => runtime.invoker.IsScheduled(this, methodName);
+    /// <summary>Calls a method without arguments by name now; false when this behaviour has no such method.</summary>
+    public bool SendMessage(string methodName) => runtime.invoker.CallNow(this, methodName);
 
     public Coroutine StartCoroutine(IEnumerator routine) => runtime.coroutines.Start(this, routine);
     public void StopCoroutine(Coroutine? routine) { if (routine != null) runtime.coroutines.Stop(routine); }

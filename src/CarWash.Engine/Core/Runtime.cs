@@ -40,6 +40,9 @@ public sealed class Runtime
     public int targetFrameRate = 60;
     /// <summary>Raised once a frame after updates have run, before drawing; hosts and tools hook here.</summary>
     public event Action? frameEnded;
+    /// <summary>Raised by the host when the game window gains (true) or loses (false) the player's focus.</summary>
+    public event Action<bool>? applicationFocusChanged;
+    public bool isFocused { get; private set; } = true;
 
     public Runtime(ILogSink? log = null, IAudioOut? audio = null, PreferenceStore? prefs = null)
     {
@@ -60,6 +63,14 @@ public sealed class Runtime
     public void MakeCurrent() => current = this;
 
     public void Quit() => quitRequested = true;
+
+    /// <summary>The host reports the window's focus; only a change is passed on.</summary>
+    public void SetApplicationFocus(bool focused)
+    {
+        if (focused == isFocused) return;
+        isFocused = focused;
+        applicationFocusChanged?.Invoke(focused);
+    }
 
     /// <summary>Runs one frame of <paramref name="realDelta"/> real seconds.</summary>
     public void Step(float realDelta)

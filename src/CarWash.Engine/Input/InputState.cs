@@ -49,14 +49,18 @@ public sealed class InputState
     public bool GetKeyDown(Key key) => keysThisFrame.Contains(key);
 }
 
-/// <summary>The current runtime's pointer in the familiar static form (button 0 is the finger).</summary>
+/// <summary>
+/// The current runtime's pointer in the familiar static form (button 0 is the finger). While a modal
+/// screen is up the game sees no finger and no keys; a press it was holding ends as a release.
+/// </summary>
 public static class Input
 {
     static InputState state => Runtime.Require().input;
-    public static bool GetMouseButtonDown(int button) => button == 0 && state.pointerDown;
-    public static bool GetMouseButton(int button) => button == 0 && state.pointerHeld;
-    public static bool GetMouseButtonUp(int button) => button == 0 && state.pointerUp;
+    static PointerEvents routing => Runtime.Require().pointerEvents;
+    public static bool GetMouseButtonDown(int button) => button == 0 && state.pointerDown && !routing.blocksGame;
+    public static bool GetMouseButton(int button) => button == 0 && state.pointerHeld && !routing.blocksGame;
+    public static bool GetMouseButtonUp(int button) => button == 0 && (state.pointerUp && !routing.blocksGame || routing.gamePointerCancelled);
     public static Vector3 mousePosition => new(state.pointerPosition, 0f);
-    public static bool GetKeyDown(Key key) => state.GetKeyDown(key);
-    public static int touchCount => state.pointerHeld || state.pointerUp ? 1 : 0;
+    public static bool GetKeyDown(Key key) => state.GetKeyDown(key) && !routing.blocksGame;
+    public static int touchCount => GetMouseButton(0) || GetMouseButtonUp(0) ? 1 : 0;
 }

@@ -3,6 +3,7 @@ namespace CarWash.Engine;
 /// <summary>
 /// Delivers the finger to what is under it: the topmost UI element that catches it (bubbling up to the
 /// first handler), otherwise the topmost 2D collider. A release over the pressed element is a click.
+/// While a <see cref="ModalBlocker"/> is up, only the UI inside the newest one gets the finger.
 /// </summary>
 public sealed class PointerEvents
 {
@@ -11,6 +12,8 @@ public sealed class PointerEvents
     GameObject? uiPressed;
     GameObject? dragTarget;
     Collider2D? colliderPressed;
+    readonly List<ModalBlocker> modals = new();
+    bool gameHeldPointer;
     const float DragThresholdPixels = 8f;
 
     internal PointerEvents(Runtime runtime) => this.runtime = runtime;
@@ -18,9 +21,24 @@ public sealed class PointerEvents
     /// <summary>The UI element currently under the finger, if any.</summary>
     public Graphic? uiUnderPointer { get; private set; }
 
+    /// <summary>A modal screen was up when this frame's input was taken: game code sees no pointer.</summary>
+    public bool blocksGame { get; private set; }
+
+    /// <summary>This frame a modal screen took away a press the game was holding; game code sees it as a release.</summary>
+    public bool gamePointerCancelled { get; private set; }
+
+    internal void AddModal(ModalBlocker modal) { if (!modals.Contains(modal)) modals.Add(modal); }
+    internal void RemoveModal(ModalBlocker modal) => modals.Remove(modal);
+
+    GameObject? modalRoot => modals.Count > 0 ? modals[^1].gameObject : null;
+
     internal void Process()
     {
         var input = runtime.input;
+        blocksGame = modals.Count > 0;
+        gamePointerCancelled = blocksGame && gameHeldPointer;
+        if (blocksGame) ReleaseOutside(modalRoot!);
+        gameHeldPointer = !blocksGame && input.pointerHeld;
         var world = runtime.camera.ScreenToWorldPoint(new Vector3(input.pointerPosition, 0f));
         data.position = input.pointerPosition;
         data.delta = input.pointerDelta;
@@ -45,6 +63,7 @@ public sealed class PointerEvents
             dragTarget = Bubble<IDragHandler>(uiUnderPointer.gameObject, out _);
             return;
         }
+        if (blocksGame) return;
         colliderPressed = runtime.physics.TopmostColliderAt(new Vector2(world.X, world.Y));
         if (colliderPressed != null) Send(colliderPressed, h => h.OnMouseDown());
     }
@@ -86,6 +105,36 @@ public sealed class PointerEvents
         data.dragging = false;
     }
 
+    /// <summary>Lets go of whatever outside the modal screen the finger was pressing, without a click.</summary>
+    void ReleaseOutside(GameObject modal)
+    {
+        if (uiPressed != null && !IsUnder(uiPressed, modal))
+        {
+            var pressed = uiPressed;
+            uiPressed = null;
+            foreach (var h in pressed.GetComponents<IPointerUpHandler>()) h.OnPointerUp(data);
+        }
+        if (dragTarget != null && !IsUnder(dragTarget, modal))
+        {
+            if (data.dragging) foreach (var h in dragTarget.GetComponents<IEndDragHandler>()) h.OnEndDrag(data);
+            dragTarget = null;
+            data.dragging = false;
+        }
+        if (colliderPressed != null)
+        {
+            var c = colliderPressed;
+            colliderPressed = null;
+            if (c.exists) Send(c, h => h.OnMouseUp());
+        }
+    }
+
+    static bool IsUnder(GameObject go, GameObject root)
+    {
+        for (var t = go.transform; t != null; t = t.parent)
+            if (t.gameObject == root) return true;
+        return false;
+    }
+
     void Send(Collider2D collider, Action<IMouseEvents> call)
     {
         foreach (var h in collider.gameObject.GetComponents<IMouseEvents>())
@@ -108,9 +157,11 @@ public sealed class PointerEvents
     public Graphic? HitTopmostGraphic(Vector3 world)
     {
         var items = RenderOrder.Build(runtime);
+        var modal = modalRoot;
         for (var i = items.Count - 1; i >= 0; i--)
         {
             if (items[i].component is not Graphic g || !g.raycastTarget || !g.isActiveAndEnabled) continue;
+            if (modal != null && !IsUnder(g.gameObject, modal)) continue;
             if (!CanvasGroup.Resolve(g.gameObject).blocksRaycasts) continue;
             if (g.HitTest(world)) return g;
         }

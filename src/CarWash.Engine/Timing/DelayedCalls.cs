@@ -42,6 +42,13 @@ public sealed class DelayedCalls
         });
     }
 
+    internal bool CallNow(GameBehaviour owner, string methodName)
+    {
+        if (FindMethod(owner.GetType(), methodName) is not { } method) return false;
+        runtime.RunSafely(owner, () => method.Invoke(owner, null));
+        return true;
+    }
+
     static MethodInfo? FindMethod(Type type, string name)
     {
         lock (methodCache)

@@ -7,6 +7,7 @@ namespace CarWash.Game.Platform;
 /// thread and its answer reaches the main loop after a simulated round trip counted in game time.
 /// A file read is joined at that moment (it has long finished), so a headless run always gets its
 /// answer on the same frame; a URL answer arrives when it has come in, but never before the round trip.
+/// Without internet every request fails.
 /// </summary>
 public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
 {
@@ -21,6 +22,12 @@ public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
     {
         var queue = MainThreadQueue.Of(runtime);
         var due = runtime.time.unscaledTime + RoundTripSeconds;
+        if (Application.internetReachability == NetworkReachability.NotReachable)
+        {
+            // Without a network the request times out: the answer is a failure after the round trip.
+            queue.Post(() => answer(new RemoteSourceResult(null, "no internet connection")), due);
+            return;
+        }
         var work = source.LoadAsync();
         if (source.isUrl) work.ContinueWith(done => queue.Post(() => answer(done.Result), due), TaskScheduler.Default);
         else queue.Post(() => answer(work.GetAwaiter().GetResult()), due);

@@ -17,6 +17,8 @@ public static class MainMenuScene
         runtime.camera.backgroundColor = Background;
         var garage = new GameObject("garage_bg");
         garage.AddComponent(new SpriteRenderer { sprite = runtime.resources.LoadSprite("art/env/garage.svg"), sortingOrder = -10 });
+        // Every start of the menu restarts the interstitial interval.
+        Services.AdsManager.Instance?.ExtendInterstitialTime();
         ShellCanvasBuilder.Build(runtime);
     }
 }

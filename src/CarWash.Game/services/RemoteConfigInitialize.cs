@@ -124,9 +124,11 @@ public sealed class RemoteConfigInitialize : GameBehaviour
         runtime.log.Write(LogLevel.Error, "BG_VALUE: " + bg_music_test);
 
         RemoteAbKeys.GetRemoteConfig_RateUsPanelTest(rateUsValueGetString);
+        if (AdsManager.Instance is { } ads) ads.firstInterstitialDelay = firstInterstitialDelay;
         RemoteAbKeys.GetRemoteConfig_lvl_2_lvl_3_TEST(str_lvl_2_lvl_3_test);
         RemoteAbKeys.GetRemoteConfig_after_lvl2_rew_TEST(str_after_lvl2_rew_test);
         RemoteAbKeys.GetRemoteConfig_WaterThrowTest(water_throw_test);
+        if (AdsManager.Instance is { } orchestrator) orchestrator.remote_timer_value = remote_timer_value;
         isRemoteDataRead = true;
     }
 

@@ -95,8 +95,8 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
         }
 
         Screen.sleepTimeout = Screen.NeverSleep;
-        // No ads orchestrator sets its own frame rate yet.
-        Application.targetFrameRate = 60;
+        // The ads orchestrator keeps its own frame rate.
+        if (Services.AdsManager.Instance == null) Application.targetFrameRate = 60;
 
         Switches.ForceAllOn();
         ShowBucks(getMyCurrentBucks());
@@ -110,17 +110,5 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
     protected override void OnDestroy()
     {
         Registered<dontDestroyCanvas>.Clear(this);
-    }
-
-    /// <summary>Called by level directors before an interstitial.</summary>
-    public void showLoadingBuffer()
-    {
-        // The buffer waits for the ads orchestrator's interstitial; the game has no orchestrator yet, so there is nothing to show.
-    }
-
-    /// <summary>Called by tools when their task ends, for the timed interstitial.</summary>
-    public void showLoadingBuffer_InGame_ForTimerAds()
-    {
-        // Like showLoadingBuffer: nothing to show until the ads orchestrator exists.
     }
 }

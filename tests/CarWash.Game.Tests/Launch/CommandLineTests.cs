@@ -18,6 +18,8 @@ public class CommandLineTests
     [InlineData("--remote-config ftp://example.org/remote.json")]
     [InlineData("--remote-config file:///tmp/remote.json")]
     [InlineData("--bogus")]
+    [InlineData("--consent-region")]
+    [InlineData("--consent-region maybe")]
     [InlineData("--headless")]
     [InlineData("--headless --seconds 2 --screenshot a.png")]
     public void BadArgumentsAreUsageErrors(string line)
@@ -35,6 +37,17 @@ public class CommandLineTests
         {
             dataDir = "/tmp/cw", headless = true, seconds = 8.5f, scene = "Demo", autoplay = true, exitAfterLevels = 3, remoteConfig = "https://example.org/r.json",
         }, o);
+    }
+
+    [Theory]
+    [InlineData("--offline", false, true, false, false)]
+    [InlineData("--consent-region yes", false, false, true, false)]
+    [InlineData("--consent-region no --offline", false, true, false, false)]
+    [InlineData("--autoplay-prefer-locked", true, false, false, true)]
+    public void AdOptionsAreRead(string line, bool autoplay, bool offline, bool inConsentRegion, bool preferLocked)
+    {
+        Assert.True(CommandLine.TryParse(line.Split(' '), out var o, out _));
+        Assert.Equal((autoplay, offline, inConsentRegion, preferLocked), (o.autoplay, o.offline, o.inConsentRegion, o.autoplayPreferLocked));
     }
 
     [Fact]

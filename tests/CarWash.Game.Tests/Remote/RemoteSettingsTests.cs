@@ -108,7 +108,7 @@ public class RemoteSettingsTests
     public void TheShippedValuesSwitchAdsOnAndAnswerEveryAbKey()
     {
         var shipped = File.ReadAllText(Path.Combine(new Runtime().resources.assetsRoot, "remote", "remote_config.json"));
-        Assert.True(Platform.RemoteConfigDocument.TryParse(shipped, out var document, out _));
+        Assert.True(CarWash.Game.Platform.RemoteConfigDocument.TryParse(shipped, out var document, out _));
         Assert.Equal(9, document.keys.Count());
         using var game = RemoteGame.Launch(shipped);
         game.RunStartUp();

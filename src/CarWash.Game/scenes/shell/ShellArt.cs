@@ -12,6 +12,7 @@ internal static class ShellArt
     public const string IconLevels = "art/ui/icon_levels.svg";
     public const string IconSettings = "art/ui/icon_settings.svg";
     public const string IconClose = "art/ui/icon_close.svg";
+    public const string IconRetry = "art/ui/icon_retry.svg";
     public const string Panel = "art/ui/panel.svg";
     public const string SwitchOn = "art/ui/switch_track_on.svg";
     public const string SwitchOff = "art/ui/switch_track_off.svg";

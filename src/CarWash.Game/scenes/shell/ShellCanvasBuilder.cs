@@ -25,6 +25,8 @@ public static class ShellCanvasBuilder
         UnlockScreenBuilder.Build(canvas.transform, shell);
         TopBarBuilder.Build(canvas.transform, shell);
         SettingsPanelBuilder.Build(canvas.transform, shell);
+        BannerBackdropBuilder.Build(canvas.transform, shell);
+        LoadingBufferBuilder.Build(canvas.transform, shell);
         shell.transitionScreen = FadeImage(canvas.transform);
 
         shell.old_bg = GameSounds.Get(SoundNames.MusicGarage);

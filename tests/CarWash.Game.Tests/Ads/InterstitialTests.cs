@@ -1,0 +1,66 @@
+using CarWash.Engine;
+using CarWash.Game.Platform;
+using CarWash.Game.Services;
+
+namespace CarWash.Game.Tests.Ads;
+
+public class InterstitialTests
+{
+    [Fact]
+    public void AFetchedFirstDelayOfZeroAndAMissingIntervalMakeEveryRequestDue()
+    {
+        using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 0").RunStartUp();
+        Assert.Equal(0, game.ads.firstInterstitialDelay);
+        Assert.Equal(0, game.ads.remote_timer_value);
+        game.host.RunSeconds(0.1f);
+        Assert.True(game.ads.ReadyForNextInterstitial);
+    }
+
+    [Fact]
+    public void TwoRequestsWithinASecondShowOneInterstitial()
+    {
+        using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 0").RunStartUp();
+        game.canvas.showDummyAd_inter();
+        game.host.RunSeconds(0.5f);
+        game.runtime.MakeCurrent();
+        game.canvas.showDummyAd_inter();
+        game.host.RunSeconds(0.5f);
+        Assert.Single(game.adShows("Interstitial"));
+    }
+
+    [Fact]
+    public void TheFirstInterstitialWaitsItsDelayAfterTheStartUpAndTheBufferComesOnlyWhenItIsDue()
+    {
+        using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 30, \"timer_ad_freq_test\": 40").RunStartUp();
+        // The interval restarted at the end of the start-up, a few seconds ago.
+        Assert.False(game.ads.ReadyForNextInterstitial);
+        game.canvas.showLoadingBuffer();
+        Assert.False(game.canvas.inGameLoadingOBJ!.activeSelf);
+        Assert.Empty(game.adShows("Interstitial"));
+
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 31f));
+        game.runtime.MakeCurrent();
+        game.canvas.showLoadingBuffer();
+        Assert.True(game.canvas.inGameLoadingOBJ!.activeSelf);
+        Assert.Equal(0f, game.runtime.audio.masterVolume);
+
+        // The buffer's animation asks for the ad; closing it brings the game back.
+        Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Interstitial }, 3f), "the buffer never asked for the ad");
+        game.CloseTheAd();
+        Assert.False(game.canvas.inGameLoadingOBJ!.activeSelf);
+        Assert.Equal(1f, game.runtime.time.timeScale);
+        Assert.Equal(1f, game.runtime.audio.masterVolume);
+        Assert.False(game.ads.ReadyForNextInterstitial);
+        Assert.Equal(1, game.runtime.prefs.GetInt(CarWash.Game.Shell.PrefKeys.FirstAdShown));
+    }
+
+    [Fact]
+    public void WithoutADueAdTheBufferIsNeverShown()
+    {
+        using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 60").RunStartUp();
+        game.canvas.showLoadingBuffer_InGame_ForTimerAds();
+        game.host.RunSeconds(3f);
+        Assert.False(game.canvas.inGameLoadingOBJ!.activeSelf);
+        Assert.Equal(1f, game.runtime.audio.masterVolume);
+    }
+}

@@ -1,0 +1,51 @@
+using CarWash.Game.Platform;
+using CarWash.Game.Services;
+using CarWash.Game.Shell;
+
+namespace CarWash.Game.Tests.Ads;
+
+/// <summary>The unlock screen's claim asks for a video through the canvas; only a video watched to its end pays.</summary>
+public class RewardedVideoTests
+{
+    static AdsGame ClaimTapped(string values = "\"first_ad_test_1_0_5\": 40, \"timer_ad_freq_test\": 40")
+    {
+        var game = AdsGame.Launch(values).RunStartUp();
+        game.CompleteToUnlockScreen();
+        game.host.Tap(game.unlock.claimBtnOBJ!);
+        Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Rewarded }, 5f), "no video came");
+        return game;
+    }
+
+    [Fact]
+    public void AVideoWatchedToTheEndPaysTheClaimOnce()
+    {
+        using var game = ClaimTapped();
+        Assert.True(game.host.RunUntil(() => game.shownAd is { isRewardEarned: true }, 20f));
+        game.CloseTheAd();
+
+        Assert.True(game.canvas.isClaimRewardedVideoWatch);
+        Assert.Equal("", dontDestroyCanvas.rewardedString);
+        Assert.Equal(1, game.analytics.parameters.Count(p => p.Contains("call_back_claim_btn")));
+        Assert.Equal(1f, AudioListenerVolume(game));
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyPaysNothingNowOrWhenALaterAdCloses()
+    {
+        using var game = ClaimTapped(values: "\"first_ad_test_1_0_5\": 0, \"timer_ad_freq_test\": 0");
+        game.CloseTheAd();
+        Assert.False(game.canvas.isClaimRewardedVideoWatch);
+        Assert.Equal(unlockingScreenScript.ClaimRewardedKey, dontDestroyCanvas.rewardedString);
+
+        // An interstitial that closes later must not pay the abandoned video.
+        game.host.RunSeconds(3f);
+        game.runtime.MakeCurrent();
+        game.canvas.showDummyAd_inter();
+        Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Interstitial }, 5f), "no interstitial came");
+        game.CloseTheAd();
+        Assert.False(game.canvas.isClaimRewardedVideoWatch);
+        Assert.Equal(0, game.analytics.parameters.Count(p => p.Contains("call_back_claim_btn")));
+    }
+
+    static float AudioListenerVolume(AdsGame game) => game.runtime.audio.masterVolume;
+}

@@ -77,6 +77,8 @@ internal sealed class AdScreens
                 : AdViewBuilder.Banner(overlay, network, position, fullWidth);
             views[key] = (view, position, fullWidth);
         }
+        // A full-screen ad stays over every banner, however late the banner comes.
+        current?.transform.SetAsLastSibling();
         AdCallLog.Write(runtime, "show", $"{network} {format} at={position}" + (format == AdFormat.Banner ? (fullWidth ? " full width" : " half width") : ""));
     }
 

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Builds the game and the benchmark in Release and runs the benchmark inside a virtual X screen with
-# software OpenGL. Prints one table: the demo scene's frame cost with 0, 500 and 2000 sponge stamps next
-# to a bare raylib loop, start-up time to the first presented frame, and peak memory. Installs nothing.
+# software OpenGL. Prints one table: the demo scene's frame cost with 0, 500 and 2000 sponge stamps and
+# level 1's near the end of its final rinse, each next to a bare raylib loop; level 1 played headless
+# through the whole game; start-up time to the first presented frame; and peak memory. Installs nothing.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

@@ -8,7 +8,7 @@ namespace CarWash.Bench;
 readonly record struct StampQuad(Vector2 centre, float side, float degrees);
 
 /// <summary>
-/// The least a frame of the demo could cost: raylib alone drawing one full-screen background quad, one
+/// The least a frame of a wash scene could cost: raylib alone drawing one full-screen background quad, one
 /// car-sized quad and one quad per stamp, with the very pixels the game rasterised for them (same texture
 /// sizes, mipmapped like the game's) at the stamps' own places, sizes and turns. No engine runs.
 /// </summary>
@@ -18,17 +18,16 @@ sealed class BareQuadLoop : IDisposable
     readonly Rectangle backgroundRect, carRect;
     StampQuad[] stampQuads = [];
 
-    public BareQuadLoop(DemoFrameBench demo, Viewport viewport)
+    public BareQuadLoop(Sprite backgroundSprite, SpriteRenderer carBody, Sprite stampSprite, IRasterizer art, Viewport viewport)
     {
         // The game rasterises art at the game area's height over the 1920-unit reference height.
         var scale = viewport.height / Camera.ReferenceHeight;
         var pixels = new WindowPixels(viewport);
-        var stampSprite = demo.sponge.stampSprite ?? throw new BenchFailure("the demo's sponge has no stamp sprite");
-        background = GpuTextures.Upload(demo.background.sprite!.texture.Rasterize(scale, demo.art));
-        car = GpuTextures.Upload(demo.carBody.sprite!.texture.Rasterize(scale, demo.art));
-        stamp = GpuTextures.Upload(stampSprite.texture.Rasterize(scale, demo.art));
+        background = GpuTextures.Upload(backgroundSprite.texture.Rasterize(scale, art));
+        car = GpuTextures.Upload((carBody.sprite ?? throw new BenchFailure($"{carBody.gameObject.name} has no sprite")).texture.Rasterize(scale, art));
+        stamp = GpuTextures.Upload(stampSprite.texture.Rasterize(scale, art));
         backgroundRect = pixels.whole;
-        carRect = pixels.Of(demo.carBody.bounds);
+        carRect = pixels.Of(carBody.bounds);
     }
 
     public int stampTexels => stamp.Width;

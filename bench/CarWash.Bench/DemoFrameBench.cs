@@ -3,38 +3,24 @@ using CarWash.Engine;
 using CarWash.Game;
 using CarWash.Game.Scenes;
 using CarWash.Game.Scenes.Demo;
-using Raylib_cs;
 
 namespace CarWash.Bench;
-
-/// <summary>Update and draw cost of one stretch of frames.</summary>
-sealed record FrameCost(FrameStats update, FrameStats draw)
-{
-    public FrameStats frame => FrameStats.Sum(update, draw);
-    /// <summary>Managed bytes the game's update allocated, summed over the measured frames.</summary>
-    public long updateBytes;
-    public int frames;
-    public double bytesPerUpdate => frames == 0 ? 0 : updateBytes / (double)frames;
-}
 
 /// <summary>
 /// The demo scene wired the way the game launcher wires it for a window (audio out, device, renderer),
 /// stepped and drawn one frame at a time so the runtime's step and the renderer can be timed apart.
 /// </summary>
-sealed class DemoFrameBench : IDisposable
+sealed class DemoFrameBench : IMeasuredScene, IDisposable
 {
     readonly MemoryLogSink log = new();
     readonly Runtime runtime;
     readonly RaylibAudioOut audio;
-    readonly SkiaRasterizer rasterizer = new();
-    readonly Renderer renderer;
-    readonly BenchWindow window;
+    readonly WindowFrames frames;
     DemoScrubber? scrubber;
     StampField? field;
 
     public DemoFrameBench(BenchWindow window)
     {
-        this.window = window;
         runtime = new Runtime(log);
         runtime.services.Set<IDevice>(new DesktopDevice(log));
         audio = new RaylibAudioOut(message => log.Write(LogLevel.Info, message));
@@ -42,17 +28,21 @@ sealed class DemoFrameBench : IDisposable
         if (GameSetup.Install(runtime, new GameLaunch(DemoScene.Name)) is not { } start)
             throw new BenchFailure($"the game has no scene named {DemoScene.Name}");
         runtime.scenes.LoadFirstScene(start);
-        renderer = new Renderer(rasterizer, Path.Combine(runtime.resources.assetsRoot, "fonts"), log);
+        frames = new WindowFrames(window, runtime, log);
     }
 
-    public IRasterizer art => rasterizer;
     public bool silent => audio.isSilent;
     public DemoScrubber sponge => scrubber ??= Find("spunchTool").GetComponent<DemoScrubber>()
         ?? throw new BenchFailure("the demo's sponge has no scrubber");
-    public SpriteRenderer carBody => Find("carBody").GetComponent<SpriteRenderer>()
+    SpriteRenderer carBody => Find("carBody").GetComponent<SpriteRenderer>()
         ?? throw new BenchFailure("the demo's car body has no sprite");
-    public SpriteRenderer background => Find("washing_bg").GetComponent<SpriteRenderer>()
+    SpriteRenderer background => Find("washing_bg").GetComponent<SpriteRenderer>()
         ?? throw new BenchFailure("the demo's bay has no sprite");
+
+    /// <summary>The bare loop drawing the demo's bay, car and sponge stamp.</summary>
+    public BareQuadLoop BareLoop(Viewport viewport) => new(
+        background.sprite ?? throw new BenchFailure("the demo's bay sprite is empty"), carBody,
+        sponge.stampSprite ?? throw new BenchFailure("the demo's sponge has no stamp sprite"), frames.art, viewport);
 
     /// <summary>Every stamp the sponge has left, in the order it left them.</summary>
     public IEnumerable<SpriteMask> stamps => sponge.stampParent?.children.Select(t => t.gameObject.GetComponent<SpriteMask>()).OfType<SpriteMask>()
@@ -63,7 +53,7 @@ sealed class DemoFrameBench : IDisposable
     public void WarmUp(int minFrames, TimeSpan minTime)
     {
         var start = Clock.now;
-        for (var frame = 0; frame < minFrames || Clock.Milliseconds(start, Clock.now) < minTime.TotalMilliseconds; frame++) Frame(null);
+        for (var frame = 0; frame < minFrames || Clock.Milliseconds(start, Clock.now) < minTime.TotalMilliseconds; frame++) frames.Frame(null);
     }
 
     /// <summary>Adds stamps through the sponge until the car carries <paramref name="total"/>, spread over the body.</summary>
@@ -76,39 +66,10 @@ sealed class DemoFrameBench : IDisposable
         while (sponge.stampCount < total) sponge.Stamp(field.Next());
     }
 
-    public void Measure(int frames, FrameCost into)
+    public void Measure(int count, FrameCost into)
     {
-        for (var i = 0; i < frames; i++) Frame(into);
-        ThrowOnGameErrors();
-    }
-
-    /// <summary>One frame of the real game loop: size the screen, step, draw, present.</summary>
-    void Frame(FrameCost? cost)
-    {
-        var viewport = window.viewport;
-        runtime.screen.width = viewport.width;
-        runtime.screen.height = viewport.height;
-
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var start = Clock.now;
-        runtime.Step(Raylib.GetFrameTime());
-        var stepped = Clock.now;
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(BenchWindow.barColor);
-        renderer.Draw(runtime, viewport);
-        Raylib.EndDrawing();
-        var presented = Clock.now;
-
-        cost?.update.Add(Clock.Milliseconds(start, stepped));
-        if (cost != null) { cost.updateBytes += allocated; cost.frames++; }
-        cost?.draw.Add(Clock.Milliseconds(stepped, presented));
-    }
-
-    /// <summary>A hook that failed is logged and skipped by the runtime, which would make the scene cheaper than it really is.</summary>
-    void ThrowOnGameErrors()
-    {
-        if (runtime.errorCount > 0) throw new BenchFailure($"the demo scene raised {runtime.errorCount} errors, the first: {runtime.lastError?.Message}");
+        for (var i = 0; i < count; i++) frames.Frame(into);
+        GameErrors.ThrowIfAny(runtime, "the demo scene");
         var failed = log.entries.FirstOrDefault(e => e.level == LogLevel.Error);
         if (failed.message != null) throw new BenchFailure($"the demo scene logged an error: {failed.message}");
     }
@@ -121,8 +82,7 @@ sealed class DemoFrameBench : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
-        rasterizer.Dispose();
+        frames.Dispose();
         audio.Dispose();
     }
 }

@@ -7,7 +7,9 @@ sealed class FrameStats
 
     public int count => samples.Count;
     public double mean => samples.Count == 0 ? double.NaN : samples.Average();
+    public double median => Percentile(0.5);
     public double p95 => Percentile(0.95);
+    public double p99 => Percentile(0.99);
 
     public void Add(double milliseconds) => samples.Add(milliseconds);
 

@@ -8,25 +8,40 @@ sealed record StampRow(int stamps, FrameCost game, FrameStats bare)
     public double ratio => game.frame.mean / bare.mean;
 }
 
+/// <summary>Level 1's frames in the window near its end: the measured row, where the final rinse stood when the finger lifted, its stamp's texture size.</summary>
+sealed record LevelWindowRow(StampRow row, FinalRinseLift lift, int stampTexels);
+
 /// <summary>Prints every result of a run as one table.</summary>
 static class ResultTable
 {
     const string Rule = "-----------------------------------------------------------------------------------------------------------";
 
-    public static void Print(TextWriter output, BenchSetup setup, IReadOnlyList<StampRow> rows, IReadOnlyList<StartupRun> launches)
+    public static void Print(TextWriter output, BenchSetup setup, IReadOnlyList<StampRow> rows, LevelWindowRow level,
+        HeadlessLevelResult headless, IReadOnlyList<StartupRun> launches)
     {
         output.WriteLine(Rule);
         output.WriteLine("Car Wash benchmark");
         foreach (var line in setup.lines) output.WriteLine("  " + line);
         output.WriteLine(Rule);
-        output.WriteLine("        |                 demo scene, ms                  |  bare raylib, ms  |");
+        output.WriteLine("        |                 game scene, ms                  |  bare raylib, ms  |");
         output.WriteLine("        |     update      |      draw       |     frame       |      frame        |  game frame /");
         output.WriteLine(" stamps |   mean     p95  |   mean     p95  |   mean     p95  |   mean     p95    |  bare frame");
         output.WriteLine(Rule);
-        foreach (var row in rows)
-            output.WriteLine($" {row.stamps,6} | {Pair(row.game.update)} | {Pair(row.game.draw)} | {Pair(row.game.frame)} | {Pair(row.bare)}   | {F(row.ratio),8} ×");
+        output.WriteLine(" demo scene, stamps added through its sponge:");
+        foreach (var row in rows) Row(output, row);
         output.WriteLine(" The game bakes settled stamps into its mask texture once; the bare loop redraws every stamp each frame.");
         output.WriteLine(" managed allocation per update: " + string.Join(", ", rows.Select(r => $"{r.stamps} stamps {r.game.bytesPerUpdate:F0} B")));
+        output.WriteLine(Rule);
+        output.WriteLine($" {LevelOne.Name}, full game autoplayed into the final rinse, finger lifted at bar {F(level.lift.bar)}, the game");
+        output.WriteLine($" running on with the {level.row.stamps} stamps in the scene ({level.lift.stampsLeft} left so far; a finished tool's go with it),");
+        output.WriteLine($" bare loop stamp texture {level.stampTexels} px:");
+        Row(output, level.row);
+        output.WriteLine($" managed allocation per update: {level.row.game.bytesPerUpdate:F0} B");
+        output.WriteLine(Rule);
+        output.WriteLine($" {LevelOne.Name} headless, autoplayed from a fresh data folder: menu, level 1, until level 2 loaded");
+        output.WriteLine($" game seconds per wall second        {headless.gameSecondsPerWallSecond,8:F1} ×  ({headless.gameSeconds:F1} game s in {headless.wallSeconds:F2} s of load and steps, {headless.update.count} frames)");
+        output.WriteLine($" stamps left by the tools            {headless.stampsLeft,8}    ({headless.stampsAtCompletion} still in the scene when level 1 reported Complete)");
+        output.WriteLine($" update per frame (runtime.Step)     {F(headless.update.median),8} ms median, {F(headless.update.p99)} ms 99th percentile");
         output.WriteLine(Rule);
         var startups = launches.Select(l => l.firstFrameMs).ToList();
         var peaks = launches.Select(l => l.peakBytes / (1024.0 * 1024.0)).ToList();
@@ -34,6 +49,9 @@ static class ResultTable
         output.WriteLine($" peak memory (VmHWM)                 {peaks.Max(),6:F0} MB   highest of {launches.Count} launches ({List(peaks, "F0")} MB)");
         output.WriteLine(Rule);
     }
+
+    static void Row(TextWriter output, StampRow row) =>
+        output.WriteLine($" {row.stamps,6} | {Pair(row.game.update)} | {Pair(row.game.draw)} | {Pair(row.game.frame)} | {Pair(row.bare)}   | {F(row.ratio),8} ×");
 
     static string Pair(FrameStats stats) => $"{F(stats.mean),6}  {F(stats.p95),6}";
 

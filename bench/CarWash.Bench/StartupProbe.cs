@@ -28,18 +28,14 @@ static partial class StartupProbe
 
     public static StartupRun Launch(string gameDll)
     {
-        var dataDir = Directory.CreateTempSubdirectory("carwash-bench-");
-        try
-        {
-            using var game = Start(gameDll, dataDir.FullName, out var errors);
-            var peakKb = SamplePeakUntilExit(game);
-            // WaitForExit has let the pipe readers finish, so the error lines are complete and no longer written to.
-            if (game.ExitCode != 0)
-                throw new BenchFailure($"the game exited with code {game.ExitCode}: {string.Join(" | ", errors.TakeLast(5))}");
-            if (peakKb == 0) throw new BenchFailure("could not read the game's VmHWM from /proc");
-            return new StartupRun(FirstFrameMs(dataDir.FullName), peakKb * 1024);
-        }
-        finally { dataDir.Delete(recursive: true); }
+        using var dataDir = new FreshDataDirectory();
+        using var game = Start(gameDll, dataDir.path, out var errors);
+        var peakKb = SamplePeakUntilExit(game);
+        // WaitForExit has let the pipe readers finish, so the error lines are complete and no longer written to.
+        if (game.ExitCode != 0)
+            throw new BenchFailure($"the game exited with code {game.ExitCode}: {string.Join(" | ", errors.TakeLast(5))}");
+        if (peakKb == 0) throw new BenchFailure("could not read the game's VmHWM from /proc");
+        return new StartupRun(FirstFrameMs(dataDir.path), peakKb * 1024);
     }
 
     static Process Start(string gameDll, string dataDir, out List<string> errors)

@@ -1,0 +1,40 @@
+using CarWash.Engine;
+using CarWash.Game;
+using CarWash.Game.Director;
+using CarWash.Game.Scenes.Levels;
+using CarWash.Game.Tools;
+
+namespace CarWash.Bench;
+
+/// <summary>
+/// Level 1 played through the whole game, the way <c>CarWash.dll --autoplay --exit-after-levels 1 --data-dir DIR</c>
+/// plays it (headless or in a window): the menu, level 1 by the built-in player, until level 2 has loaded.
+/// </summary>
+static class LevelOne
+{
+    public const string Name = Level1YellowCar.Name;
+
+    /// <summary>The game wired by its own launcher; its log stays in the data folder so the table prints clean.</summary>
+    public static WiredGame Wire(string dataDir, bool headless) =>
+        GameLauncher.Wire(new LaunchOptions { dataDir = dataDir, headless = headless, autoplay = true, exitAfterLevels = 1 }, echoLog: false)
+        ?? throw new BenchFailure("the game has no menu scene to start in");
+
+    public static bool isCompleted(Runtime runtime) => PlaySession.Of(runtime)?.levelsCompleted > 0;
+
+    /// <summary>The level's director, once level 1 is the scene being played.</summary>
+    public static GameController? Director(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        return runtime.scenes.activeScene.name == Name ? GameController.instance : null;
+    }
+
+    /// <summary>The stamps the drag tools have left in the scene: the active masks under each tool's stamp parent.</summary>
+    public static IReadOnlyList<SpriteMask> Stamps(Runtime runtime) =>
+        runtime.scenes.activeScene.rootObjects
+            .SelectMany(root => root.GetComponentsInChildren<DragMyTool2D>(includeInactive: true))
+            .Select(tool => tool.clonesParentObj).OfType<Transform>().Distinct()
+            .SelectMany(parent => parent.children)
+            .Select(stamp => stamp.gameObject.GetComponent<SpriteMask>()).OfType<SpriteMask>()
+            .Where(mask => mask.isActiveAndEnabled)
+            .ToList();
+}

@@ -2,6 +2,7 @@ using System.Collections;
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Shell;
+using CarWash.Game.Tools;
 
 namespace CarWash.Game.Autoplay;
 
@@ -9,15 +10,19 @@ namespace CarWash.Game.Autoplay;
 /// Plays a level through the input layer like a person would: it looks at what the screen offers and,
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
-/// task runs it works the tool over the car.
+/// task runs it works the tool over the car. When a water gun arrives it first picks one of the jets on
+/// the option panel.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
     public GameController? director;
     /// <summary>Real seconds a button must be on offer before it is tapped.</summary>
     public float reactionSeconds = 0.6f;
+    /// <summary>On the water-gun option panel, tap a locked option (once per level) rather than a free one.</summary>
+    public bool preferLocked;
 
     readonly ToolSweep sweep = new();
+    readonly WaterOptionPicker waterOptions = new();
     Button? offered;
     float offeredSince;
     bool tapping;
@@ -25,15 +30,41 @@ public sealed class LevelAutoplayer : GameBehaviour
     protected override void Update()
     {
         if (tapping || director == null) return;
+        // The loading buffer covers the game for a moment: the hand waits with it.
+        if (dontDestroyCanvas.instance?.inGameLoadingOBJ is { activeSelf: true })
+        {
+            sweep.Release(runtime);
+            return;
+        }
+        if (waterOptions.WaitingGun(director) is { } gun)
+        {
+            PickWaterOption(director, gun);
+            return;
+        }
         if (sweep.Step(runtime, director)) return;
-        var offer = Offer();
+        Consider(Offer(), null);
+    }
+
+    /// <summary>A water gun has arrived: the finger lets go so the option panel comes up, and one option is tapped.</summary>
+    void PickWaterOption(GameController d, DragMyTool2D gun)
+    {
+        sweep.Release(runtime);
+        waterOptions.preferLocked = preferLocked;
+        var option = waterOptions.Pick(d, gun, Time.unscaledTime);
+        if (option == null) return;
+        Consider(WaterOptionPicker.PanelUp(gun) && IsPressable(option) ? option : null, () => waterOptions.Tapped(gun, option));
+    }
+
+    /// <summary>Taps <paramref name="offer"/> once it has been on offer for the reaction time; <paramref name="tapped"/> runs after the tap.</summary>
+    void Consider(Button? offer, Action? tapped)
+    {
         if (offer != offered)
         {
             offered = offer;
             offeredSince = Time.unscaledTime;
             return;
         }
-        if (offer != null && Time.unscaledTime - offeredSince >= reactionSeconds) StartCoroutine(Tap(offer));
+        if (offer != null && Time.unscaledTime - offeredSince >= reactionSeconds) StartCoroutine(Tap(offer, tapped));
     }
 
     /// <summary>The first button, in the order the level offers them, that a finger could press right now.</summary>
@@ -46,17 +77,17 @@ public sealed class LevelAutoplayer : GameBehaviour
     }
 
     /// <summary>
-    /// The intro's buttons, then the completion's: the claim only when a rewarded video can pay for it
-    /// (otherwise the screen would stay open waiting), tap to continue, no thanks and the next button;
-    /// without the persistent canvas the scene's own next button.
+    /// The intro's buttons, then the completion's: the claim only for a player who watches videos and
+    /// only when one can pay for it (otherwise the screen would stay open waiting), tap to continue, no
+    /// thanks and the next button; without the persistent canvas the scene's own next button.
     /// </summary>
-    static IEnumerable<Button?> Candidates(GameController director)
+    IEnumerable<Button?> Candidates(GameController director)
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
         if (dontDestroyCanvas.instance is { } canvas)
         {
-            if (canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();
+            if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();
             foreach (var button in canvas.completionButtonsOnOffer()) yield return button;
         }
         else yield return director.nextBtn?.GetComponent<Button>();
@@ -70,7 +101,7 @@ public sealed class LevelAutoplayer : GameBehaviour
         return runtime.pointerEvents.HitTopmostGraphic(world)?.transform.IsChildOf(button.transform) == true;
     }
 
-    IEnumerator Tap(Button button)
+    IEnumerator Tap(Button button, Action? tapped)
     {
         tapping = true;
         var at = ScreenPoints.Of(runtime, button.gameObject);
@@ -80,5 +111,6 @@ public sealed class LevelAutoplayer : GameBehaviour
         yield return null;
         offered = null;
         tapping = false;
+        tapped?.Invoke();
     }
 }

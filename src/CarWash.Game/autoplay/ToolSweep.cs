@@ -21,7 +21,11 @@ sealed class ToolSweep
     /// <summary>Half the width of the rub once no marks are left, world units.</summary>
     const float RubHalfWidth = 0.8f;
 
+    /// <summary>Frames after a press within which the tool must have taken the finger; else the hand presses again.</summary>
+    const int PressTakeFrames = 3;
+
     DragMyTool2D? held;
+    int framesSincePress;
     /// <summary>The mark the hand is heading for; kept until it is gone, so the hand does not waver between two.</summary>
     Transform? target;
     bool rubRight;
@@ -33,6 +37,8 @@ sealed class ToolSweep
         if (tool != held && held != null) LetGo(runtime);
         if (tool == null) return false;
         if (held == null) { Press(runtime, tool); return true; }
+        // A press the tool missed (it was looking away for a moment) is tried again, as a player would.
+        if (!tool.isDragging && ++framesSincePress > PressTakeFrames) { LetGo(runtime); return true; }
 
         // Closed loop on the tip itself: the hand moves by what is left between the tip and its target.
         var tip = tool.raycastPoint!.position;
@@ -58,7 +64,14 @@ sealed class ToolSweep
     {
         held = tool;
         target = null;
+        framesSincePress = 0;
         runtime.input.QueuePointerDown(InBand(runtime, tool, tool.transform.position));
+    }
+
+    /// <summary>Lets go of the tool when the hand holds one.</summary>
+    public void Release(Runtime runtime)
+    {
+        if (held != null) LetGo(runtime);
     }
 
     void LetGo(Runtime runtime)

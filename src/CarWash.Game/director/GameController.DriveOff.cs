@@ -55,7 +55,8 @@ public partial class GameController
     {
         isCarMoveNow = false;
         STOP_MY_SOUND(engineSound);
-        Invoke(toRims ? "transitionTheScreenFromWashingToRimsChange" : "transitionTheScreenFromWashingToHammerFunctionality", 0f);
+        if (toRims) transitionTheScreenFromWashingToRimsChange();
+        else transitionTheScreenFromWashingToHammerFunctionality();
     }
 
     /// <summary>Spins the wheels up for the drive-off.</summary>

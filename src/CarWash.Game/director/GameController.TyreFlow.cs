@@ -17,6 +17,7 @@ public partial class GameController
         WithTool(sponge, t =>
         {
             t.removeThisToolData();
+            if (Level_3) t.changeLafterAfterSpunch_Level3();
             t.isToolWorkingStart = false;
         });
         sponge.transform.TweenLocalMoveX(ToolGoneLocalX, ToolArrivalSeconds).OnComplete(() =>

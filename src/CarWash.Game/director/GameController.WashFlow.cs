@@ -53,6 +53,7 @@ public partial class GameController
         {
             water_gun_variations_panel?.SetActive(true);
             rinse.SetActive(true);
+            if (Level_1) Services.AdsManager.Instance?.ExtendInterstitialTime();
             // A level may have no final rinse: only the guns it has are set.
             foreach (var gun in new[] { washTool_initial, washTool })
                 if (gun?.GetComponent<DragMyTool2D>() is { } g) g.templateScale = RinseStampScale;
@@ -98,6 +99,7 @@ public partial class GameController
     {
         currentFillingAmount = 0f;
         disbaleTheModParticles();
+        WithTool(soapTool, t => t.changeCarTyresLayerAfterSoap());
         UseFiller(Level_2 || Level_6 ? 3 : Level_4 ? 6 : Level_9 || Level_11 ? 5 : Level_10 ? 10 : 2);
         if (Level_9 || Level_10) dontDestroyCanvas.instance?.showLoadingBuffer_InGame_ForTimerAds();
         if (Level_6) dontDestroyCanvas.instance?.showLoadingBuffer();

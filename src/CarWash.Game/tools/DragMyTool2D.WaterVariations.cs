@@ -74,6 +74,12 @@ public partial class DragMyTool2D
     {
         var k = Array.IndexOf(WaterVariationKeys, dontDestroyCanvas.rewardedString) + 1;
         if (k == 0) return;
+        // The reward reaches the current tool; the option pressed may be remembered by the other gun.
+        if (waterVariation == null && WaterGuns().FirstOrDefault(g => g.waterVariation != null) is { } pressedOn && pressedOn != this)
+        {
+            pressedOn.CallBackFun_waterVariations();
+            return;
+        }
         var item = waterVariation?.GetComponent<IRewardedOption>();
         item?.unlockedMyItemFun();
         WaterGunVariation(k, waterVariation_highliter);

@@ -27,19 +27,24 @@ sealed class LevelGame
         GameSetup.Install(runtime, new GameLaunch(autoplay: autoplay));
     }
 
-    /// <summary>The scene on its own, as <c>--scene</c> starts it; <paramref name="alter"/> edits the built scene before its first frame.</summary>
-    public static LevelGame Alone(string scene, bool autoplay = false, Action<GameController>? alter = null)
+    /// <summary>
+    /// The scene on its own, as <c>--scene</c> starts it; <paramref name="before"/> stores what an earlier
+    /// game left in the preferences, and <paramref name="alter"/> edits the built scene before its first frame.
+    /// </summary>
+    public static LevelGame Alone(string scene, bool autoplay = false, Action<GameController>? alter = null, Action<Runtime>? before = null)
     {
         var game = new LevelGame(autoplay);
+        before?.Invoke(game.runtime);
         game.runtime.scenes.LoadFirstScene(scene);
         alter?.Invoke(game.director);
         return game;
     }
 
     /// <summary>A fresh install whose stored roster index points at the scene; the main menu's canvas routes to it.</summary>
-    public static LevelGame FromMainMenu(string scene, bool autoplay = false)
+    public static LevelGame FromMainMenu(string scene, bool autoplay = false, Action<Runtime>? before = null)
     {
         var game = new LevelGame(autoplay);
+        before?.Invoke(game.runtime);
         game.runtime.prefs.SetInt(PrefKeys.CurrentLevel, LevelRoster.sceneNames.ToList().IndexOf(scene));
         game.runtime.scenes.LoadFirstScene(MainMenuScene.Name);
         Assert.True(game.host.RunUntil(() => game.runtime.scenes.activeScene.name == scene, 1f), $"the main menu did not route to {scene}");

@@ -12,7 +12,6 @@ public class HammerTests
     sealed class HammerRig
     {
         public readonly ToolRig rig;
-        public readonly DirectorSides sides;
         public readonly List<GameObject> glass = new();
         public readonly GameObject firstPiece;
         public static readonly Vector2 WallPoint = new(2.5f, 3f);
@@ -27,9 +26,8 @@ public class HammerTests
                 t.crackTemplate = Template("crack");
             });
             rig.director.diffValue = GameController.ContinuousMode;
-            sides = rig.director.gameObject.AddComponent(new DirectorSides());
             firstPiece = new GameObject("firstPiece");
-            sides.hammerFirstBreakPiece = firstPiece;
+            rig.director.hammerFirstBreakPiece = firstPiece;
             for (var i = 0; i < GlassPieces; i++)
             {
                 var piece = new GameObject($"glass {i}") { tag = DragMyTool2D.GlassPieceTag };
@@ -69,7 +67,7 @@ public class HammerTests
         Assert.False(h.firstPiece.exists);
         Assert.All(h.glass, piece => Assert.True(piece.exists && piece.transform.childCount == 0));
         Assert.Equal(DragMyTool2D.PieceBreakProgress, h.rig.director.currentFillingAmount, 5);
-        Assert.True(h.sides.isFirstHammerHitDone);
+        Assert.True(h.rig.director.isFirstHammerHitDone);
     }
 
     [Fact]

@@ -23,7 +23,9 @@ public class WaterVariationTests
     sealed class GunRig
     {
         public readonly ToolRig rig;
-        public readonly DirectorSides sides;
+        /// <summary>The gun's hose, and the director's hose look per option.</summary>
+        public readonly SpriteRenderer hose;
+        public readonly Sprite[] hoseLooks = Enumerable.Range(1, 3).Select(i => new Sprite(new SvgTexture($"hose {i}", 8, 8))).ToArray();
         public readonly ParticleSystem[] jets = new ParticleSystem[3];
         public readonly GameObject[] highlights = new GameObject[3];
         public readonly GameObject[] options = new GameObject[3];
@@ -45,7 +47,11 @@ public class WaterVariationTests
                 t.toolParticles = jets[0];
                 (t.low_template, t.medium_template, t.hard_template) = (templates[0], templates[1], templates[2]);
             });
-            sides = rig.director.gameObject.AddComponent(new DirectorSides { waterTools = new[] { rig.tool.gameObject } });
+            var d = rig.director;
+            d.waterTools = [rig.tool.gameObject];
+            (d.HozeGun_1, d.HozeGun_2, d.HozeGun_3) = (hoseLooks[0], hoseLooks[1], hoseLooks[2]);
+            hose = new GameObject("waterHoze", rig.tool.transform).AddComponent(new SpriteRenderer { sprite = hoseLooks[0] });
+            d.waterHoze_1 = hose;
             Action<GameObject>[] variations = { rig.tool.WaterGunVariation_1, rig.tool.WaterGunVariation_2, rig.tool.WaterGunVariation_3 };
             for (var i = 0; i < 3; i++)
             {
@@ -90,7 +96,7 @@ public class WaterVariationTests
 
         g.rig.host.RunSeconds(1.1f);
         Assert.False(g.rig.director.restrict2DDragMovement);
-        Assert.Equal(new[] { k - 1 }, g.sides.hoseSwaps);
+        Assert.Same(g.hoseLooks[k - 1], g.hose.sprite);
         Assert.Equal(0f, g.rig.tool.transform.localPosition.X, 3);
     }
 
@@ -105,7 +111,7 @@ public class WaterVariationTests
         Assert.Same(g.jets[0], g.rig.tool.toolParticles);
         Assert.Equal(ToolRig.StampScale, g.rig.tool.templateScale);
         Assert.Same(template, g.rig.tool.templateToInstantiate);
-        Assert.Empty(g.sides.hoseSwaps);
+        Assert.Same(g.hoseLooks[0], g.hose.sprite);
         Assert.Equal(ToolRig.ToolStart, g.rig.toolPosition);
     }
 

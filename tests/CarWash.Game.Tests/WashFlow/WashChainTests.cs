@@ -20,6 +20,8 @@ public class WashChainTests
         var game = LevelGame.FromMainMenu(LevelRoster.sceneNames[Level1], autoplay: true);
         var d = game.director;
         var car = d.carObj!.gameObject;
+        var tyres = new[] { d.tyre_1!, d.tyre_2! }.Select(w => (cover: TyreCover(w), clean: w.gameObject.GetComponent<SpriteRenderer>()!.sprite)).ToArray();
+        Assert.All(tyres, t => Assert.NotSame(t.clean, t.cover.sprite));
         Assert.True(game.host.RunUntil(() => Reported(game).Contains((SoapGun, Complete)) && game.rampY == GameController.RampDownY, LevelSeconds),
             "the ramp never came down after the wash");
 
@@ -31,6 +33,8 @@ public class WashChainTests
         Assert.Null(d.soapTool);
         Assert.Null(d.washTool);
         Assert.True(d.shiningParticles!.isPlaying);
+        // The soap's end washed the mud off both tyres.
+        Assert.All(tyres, t => Assert.Same(t.clean, t.cover.sprite));
         // The mud and the foam are both gone from the body, and each task's slot carries its tick (in the strip, closed by now).
         Assert.All(new[] { "mud_layer", "foam_layer" }, layer => Assert.Equal(0f, Layer(car, layer).color.a));
         Assert.All(d.tasksFillers, filler => Assert.Contains(filler.transform.parent!.parent!.gameObject.GetComponentsInChildren<Image>(includeInactive: true),
@@ -39,7 +43,7 @@ public class WashChainTests
     }
 
     [Fact]
-    public void Level2BrushesBothTyresTheRightOneRunningOnFromTheHalfFilledBarAndDrivesOff()
+    public void Level2BrushesBothTyresTheRightOneRunningOnFromTheHalfFilledBarAndDrivesOffToTheRimsScreen()
     {
         var game = LevelGame.FromMainMenu(LevelRoster.sceneNames[Level2], autoplay: true);
         var d = game.director;
@@ -63,6 +67,19 @@ public class WashChainTests
         Assert.False(d.isWashingOnStart);
         Assert.Equal(Vector3.One, d.bg_main_object!.localScale);
         Assert.All(new[] { d.tyre_1!, d.tyre_2! }, wheel => Assert.Equal(GameController.DriveOffTyreSpeed, wheel.carTyreSpeed));
+
+        // Behind the fade the car stands in the rims bay, off the lift; the rims panel is not built yet, so the chain stops there.
+        Assert.True(game.host.RunUntil(() => game.Logged("showRimsPanel") > 0, LevelSeconds), "the rims screen never came");
+        game.host.RunSeconds(3f);
+        Assert.Equal(1, game.Logged(LevelGame.ChainPending));
+        Assert.True(d.carRimsBG!.activeInHierarchy);
+        Assert.False(d.rampOBJ!.activeSelf);
+        Assert.Same(d.bg_main_object, d.carObj_parent!.parent);
+        Assert.Equal(d.rimsCarParentPosition_Level2, d.carObj_parent.localPosition);
+        Assert.Equal(d.rimsCarPosition_Level2, d.carObj!.localPosition);
+        Assert.All(new[] { d.tyre_1!, d.tyre_2! }, wheel => Assert.False(wheel.enabled));
+        Assert.False(d.car_smokeParticles!.isPlaying);
+        Assert.False(d.screenFadeImage!.gameObject.activeSelf);
         Assert.Equal(0, game.runtime.errorCount);
     }
 
@@ -90,6 +107,9 @@ public class WashChainTests
         Assert.Equal(rampComesDown, game.rampY == GameController.RampDownY);
         Assert.Equal(0, game.runtime.errorCount);
     }
+
+    static SpriteRenderer TyreCover(Component wheel) =>
+        wheel.gameObject.GetComponentsInChildren<SpriteRenderer>().Single(r => r.name == "car_tyre");
 
     static SpriteRenderer Layer(GameObject car, string name) =>
         car.GetComponentsInChildren<SpriteRenderer>().Single(r => r.name == name);

@@ -4,11 +4,11 @@ using CarWash.Game.Scenes.Prefabs;
 
 namespace CarWash.Game.Scenes.Levels;
 
-/// <summary>Level 1: the muddy yellow hatchback, washed in the bay: first rinse, soap, final rinse.</summary>
+/// <summary>Level 1: the muddy yellow hatchback, washed in the bay: first rinse, soap, final rinse, with a choice of three water jets.</summary>
 public static class Level1YellowCar
 {
     public const string Name = "CarWash_Level1 (YellowCar)";
-    const int MudSeed = 3, FoamSeed = 11;
+    const int MudSeed = 3, FoamSeed = 11, TyreSeed = 17;
 
     public static readonly LevelSetup setup = new(Name, 1, VehicleArt.YellowCar)
     {
@@ -25,11 +25,15 @@ public static class Level1YellowCar
         var mud = wash.Mud(MudSeed);
         var foam = wash.FoamCoat(FoamSeed);
         d.isWashingOnStart = true;
-        var firstRinse = wash.WaterGunFor("washTool_initial", mud, WashChainSetup.MudMaskGroup, d.tasksFillers[0]);
+        var firstRinse = wash.WaterGunFor("washTool_initial", mud, WashChainSetup.MudMaskGroup, d.tasksFillers[0], WaterGunOptions.Jets);
         wash.MuddyDrips(firstRinse);
         d.washTool_initial = firstRinse.gameObject;
-        d.soapTool = wash.SoapGunFor(foam, d.tasksFillers[1]).gameObject;
-        d.washTool = wash.WaterGunFor("washTool", foam, WashChainSetup.FoamMaskGroup, d.tasksFillers[2]).gameObject;
+        var soap = wash.SoapGunFor(foam, d.tasksFillers[1]);
+        wash.MuddyTyres(soap, TyreSeed);
+        d.soapTool = soap.gameObject;
+        var finalRinse = wash.WaterGunFor("washTool", foam, WashChainSetup.FoamMaskGroup, d.tasksFillers[2], WaterGunOptions.Jets);
+        d.washTool = finalRinse.gameObject;
+        WaterGunOptions.Build(runtime, d, firstRinse, finalRinse);
         d.draggingTutorial = wash.HandHint();
         d.shiningParticles = wash.Shine();
         d.hydrolicRamp_downSound = wash.RampDownSound();

@@ -45,5 +45,6 @@ public static class Level2GreenCar
         d.draggingTutorial = wash.HandHint();
         d.hydrolicRamp_downSound = wash.RampDownSound();
         wash.DriveOffParts();
+        wash.RimsView();
     }
 }

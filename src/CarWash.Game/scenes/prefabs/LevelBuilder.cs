@@ -34,7 +34,7 @@ public static class LevelBuilder
         intro.washItBtn.onClick.AddListener(director.tapToStartBtn);
         intro.acceptBtn.onClick.AddListener(director.ACCEPT_BTN_FUN);
         WireCompletion(director, LevelCompletionFallback.Build(runtime, setup, director.fallbackNextBtnFun));
-        if (launch.autoplay) directorObject.AddComponent(new LevelAutoplayer { director = director });
+        if (launch.autoplay) directorObject.AddComponent(new LevelAutoplayer { director = director, preferLocked = launch.preferLocked });
         return director;
     }
 

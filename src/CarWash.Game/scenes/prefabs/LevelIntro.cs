@@ -23,7 +23,8 @@ public static class LevelIntro
     static readonly Vector2 BubbleSize = new(620f, 260f);
     static readonly Vector2 BubblePivot = new((620f - 58f) / 620f, (260f - 254f) / 260f);
     static readonly Vector2 BubbleTextOffset = new(0f, 24f);
-    static readonly Vector2 ButtonPlace = new(-210f, -845f);
+    // Clear of the banner strip along the bottom edge.
+    static readonly Vector2 ButtonPlace = new(-210f, -722f);
     /// <summary>The face of the pill buttons sits this far above the image's centre (the lip is below).</summary>
     static readonly Vector2 ButtonLabelOffset = new(0f, 8f);
     const float ArrivalMargin = 40f;

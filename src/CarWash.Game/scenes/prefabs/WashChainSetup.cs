@@ -27,7 +27,9 @@ public sealed class WashChainSetup
     static readonly Color MudTint = Color.Hex("#6b4a2b"), FoamTint = Color.Hex("#f4f8ff"), DustTint = Color.Hex("#8a7b66");
     static readonly Color WaterColor = Color.Hex("#bfe8ff").WithAlpha(0.85f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
     static readonly Color MudWaterColor = Color.Hex("#7a5a3a").WithAlpha(0.85f);
-    const float WaterJetSpeed = 9f, SoapJetSpeed = 6f;
+    /// <summary>The water gun's everyday jet, and the soap gun's slower, foamier one.</summary>
+    public static readonly JetStyle SteadyStream = new("jet", 9f, 0.22f);
+    static readonly JetStyle SoapJet = new("jet", 6f, 0.3f);
     static readonly Vector2 HintStart = new(-230f, -80f);
     const float HintSweep = 460f, HintSeconds = 0.9f;
     const int HintCanvasOrder = 20;
@@ -61,15 +63,26 @@ public sealed class WashChainSetup
     public SpriteRenderer FoamCoat(int seed) =>
         WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.DustNoise(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
 
-    /// <summary>A water gun whose stamps cut through <paramref name="layer"/> and whose end fades it out.</summary>
-    public DragMyTool2D WaterGunFor(string name, SpriteRenderer layer, int maskGroup, Image taskFiller)
+    /// <summary>
+    /// A water gun whose stamps cut through <paramref name="layer"/> and whose end fades it out. With
+    /// several jets the first one sprays and the others wait, hidden, for the gun to switch to them.
+    /// </summary>
+    public DragMyTool2D WaterGunFor(string name, SpriteRenderer layer, int maskGroup, Image taskFiller, params JetStyle[] jets)
     {
         var gun = Tool(name, "water_gun", WaterGun, taskFiller, SoundNames.WaterJet);
-        WashTools.Jet(gun, WaterGun, WaterColor, WaterJetSpeed, 0.22f);
+        if (jets.Length == 0) WashTools.Jet(gun, WaterGun, WaterColor, SteadyStream);
+        else
+        {
+            gun.waterGunVariations = jets.Select(style => WashTools.Jet(gun, WaterGun, WaterColor, style)).ToArray();
+            foreach (var waiting in gun.waterGunVariations.Skip(1)) waiting.gameObject.SetActive(false);
+            gun.toolParticles = gun.waterGunVariations[0];
+        }
         WashTools.Splash(gun, WaterColor);
         var stamps = WashSurfaces.StampSpace(car.car, $"{name}_stamps");
-        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, $"{name}_marks", MarkPitch),
-            WashSurfaces.MaskStamp(stamps, $"{name}_stamp", maskGroup), stamps, GameController.RinseStampScale);
+        var stamp = WashSurfaces.MaskStamp(stamps, $"{name}_stamp", maskGroup);
+        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, $"{name}_marks", MarkPitch), stamp, stamps, GameController.RinseStampScale);
+        // Every jet cuts the same round patch; a stronger one cuts it wider (the tool scales it per jet).
+        (gun.low_template, gun.medium_template, gun.hard_template) = (stamp, stamp, stamp);
         gun.isDirectScaled = true;
         gun.workingObjects = [layer];
         return gun;
@@ -83,11 +96,32 @@ public sealed class WashChainSetup
         director.water_mud_particles = [drips];
     }
 
+    /// <summary>
+    /// Mud caked on both tyres that comes off with the soap: each tyre carries a muddy cover, which the
+    /// soap gun's end turns into the clean tyre.
+    /// </summary>
+    public void MuddyTyres(DragMyTool2D soapGun, int seed)
+    {
+        var wheels = new[] { car.car.rearWheel, car.car.frontWheel };
+        var clean = wheels[0].gameObject.GetComponent<SpriteRenderer>()!.sprite!;
+        var covers = wheels.Select((wheel, i) =>
+        {
+            var tyre = wheel.gameObject.GetComponent<SpriteRenderer>()!;
+            var cover = new GameObject("car_tyre", wheel.transform);
+            cover.AddComponent(new SpriteRenderer
+            {
+                sprite = ProceduralArt.MudNoise(tyre.sprite!, MudTint, seed + i), sortingLayerName = tyre.sortingLayerName, sortingOrder = tyre.sortingOrder + 1,
+            });
+            return cover;
+        }).ToArray();
+        (soapGun.car_tyre_1, soapGun.car_tyre_2, soapGun.cleanCarTyre) = (covers[0], covers[1], clean);
+    }
+
     /// <summary>The soap gun: its stamps are foam patches, and its end lays the full coat.</summary>
     public DragMyTool2D SoapGunFor(SpriteRenderer foamCoat, Image taskFiller)
     {
         var gun = Tool("soapTool", "soap_gun", SoapGun, taskFiller, SoundNames.SoapSpray);
-        WashTools.Jet(gun, SoapGun, SoapColor, SoapJetSpeed, 0.3f);
+        WashTools.Jet(gun, SoapGun, SoapColor, SoapJet);
         var stamps = WashSurfaces.StampSpace(car.car, "soap_stamps");
         WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, "soap_marks", MarkPitch),
             WashSurfaces.FoamStamp(stamps, "soap_stamp", car.car.body.sortingLayerName, SoapStampOrder), stamps, GameController.RinseStampScale);
@@ -155,6 +189,23 @@ public sealed class WashChainSetup
         director.carBody_for_starting = car.suspension;
         director.car_smokeParticles = WashTools.Smoke(car.car, car.car.body.bounds.size);
         director.carGoSound = new GameObject("carGoSound", car.rect).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.EngineStart) });
+    }
+
+    /// <summary>
+    /// The fitting bay the car drives to for its new rims: a backdrop laid just under the lift (so it also
+    /// covers the lift's piston), shown by the screen change, which then hides the lift itself.
+    /// </summary>
+    public void RimsView()
+    {
+        var lift = director.CarRamp!;
+        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite("art/env/rims_bay.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        backdrop.rectTransform.Stretch();
+        backdrop.raycastTarget = false;
+        backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
+        backdrop.gameObject.SetActive(false);
+        director.carRimsBG = backdrop.gameObject;
+        director.rampOBJ = lift.gameObject;
+        director.carObj_parent = car.rect.parent as RectTransform;
     }
 
     /// <summary>The hand that shows how to drag, sweeping over the car until the first press.</summary>

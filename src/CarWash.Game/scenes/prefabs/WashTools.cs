@@ -11,6 +11,15 @@ namespace CarWash.Game.Scenes.Prefabs;
 /// <param name="nozzle">Where a jet leaves the tool; null for tools without one.</param>
 public sealed record ToolLook(string art, float degrees, Vector2 tip, Vector2? nozzle = null);
 
+/// <summary>How a jet sprays: how fast and how many drops, how big they are, and how wide the jet opens.</summary>
+/// <param name="name">Name of the jet's object.</param>
+/// <param name="speed">World units per second; the drops live just long enough to reach the tip.</param>
+/// <param name="dropSize">Largest drop, world units (the smallest is 60 % of it).</param>
+/// <param name="rate">Drops per second.</param>
+/// <param name="spread">Half-angle of the jet's cone, degrees.</param>
+/// <param name="mouth">Radius of the nozzle's opening, world units.</param>
+public sealed record JetStyle(string name, float speed, float dropSize, float rate = 90f, float spread = 4f, float mouth = 0.02f);
+
 /// <summary>
 /// Builds the drag tools of the wash as scene objects: the art, the tip, the jet or the bubbles, the sound,
 /// the clamp rectangle that keeps the tip over the car, the stamps and the task's marks, and the tool's
@@ -51,8 +60,10 @@ public static class WashTools
             tool.toolSound = go.AddComponent(new SoundSource { clip = sound, loop = true, volume = 0f });
             tool.isSoundWithFadeEffect = true;
         }
-        go.AddComponent(tool);
+        // Hidden before the tool joins, as it waits in the scene: it registers as the current tool when the
+        // chain first shows it, not while the scene is built.
         go.SetActive(false);
+        go.AddComponent(tool);
         return tool;
     }
 
@@ -67,26 +78,26 @@ public static class WashTools
         tool.templateScale = stampScale;
     }
 
-    /// <summary>A water or soap jet from the nozzle to the tip, playing while the tool is pressed.</summary>
-    public static ParticleSystem Jet(DragMyTool2D tool, ToolLook look, Color color, float speed, float width)
+    /// <summary>A water or soap jet from the nozzle to the tip, playing while the tool is pressed; it becomes the tool's particles.</summary>
+    public static ParticleSystem Jet(DragMyTool2D tool, ToolLook look, Color color, JetStyle style)
     {
         var nozzle = look.nozzle ?? Vector2.Zero;
         var path = look.tip - nozzle;
-        var go = new GameObject("jet", tool.transform);
+        var go = new GameObject(style.name, tool.transform);
         go.transform.localPosition = new Vector3(nozzle, 0f);
         // The cone heads along +y: turn it onto the nozzle-to-tip line.
         go.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(path.Y, path.X) * Mathf.Rad2Deg - 90f);
         var jet = go.AddComponent(new ParticleSystem
         {
             playOnAwake = false,
-            rateOverTime = 90f,
-            startLifetime = path.Length() / speed,
-            startSpeed = speed,
-            startSize = (width * 0.6f, width),
+            rateOverTime = style.rate,
+            startLifetime = path.Length() / style.speed,
+            startSpeed = style.speed,
+            startSize = (style.dropSize * 0.6f, style.dropSize),
             startColor = new MinMaxColor(color, color.WithAlpha(0.6f)),
             shape = ParticleShapeType.Cone,
-            shapeRadius = 0.02f,
-            shapeAngle = 4f,
+            shapeRadius = style.mouth,
+            shapeAngle = style.spread,
             simulationSpace = ParticleSystemSimulationSpace.World,
             sizeOverLifetime = FloatCurve.Linear(0.6f, 1.3f),
             sprite = ProceduralArt.Droplet(64),

@@ -1,0 +1,120 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Shell;
+using CarWash.Game.Tools;
+
+namespace CarWash.Game.Scenes.Prefabs;
+
+/// <summary>
+/// The water guns' three jets and the panel that picks one: a soft mist, a steady stream and a hard wide
+/// jet, each with its own nozzle on the gun and its own round button at the bottom of the screen. The
+/// scene starts on the mist, with the other two locked behind a rewarded video.
+/// </summary>
+public static class WaterGunOptions
+{
+    /// <summary>The jets by option: slower, finer and wider for the mist, faster, bigger and wider again for the hard jet.</summary>
+    public static readonly JetStyle[] Jets =
+    {
+        new("jet_mist", speed: 5.5f, dropSize: 0.16f, rate: 220f, spread: 14f, mouth: 0.05f),
+        new("jet_stream", speed: 9f, dropSize: 0.22f, rate: 110f, spread: 4f),
+        new("jet_hard", speed: 13f, dropSize: 0.3f, rate: 320f, spread: 7f, mouth: 0.07f),
+    };
+    static readonly string[] Icons = { "art/ui/jet_mist.svg", "art/ui/jet_stream.svg", "art/ui/jet_hard.svg" };
+    static readonly string[] Nozzles = { "art/tools/nozzle_mist.svg", "art/tools/nozzle_stream.svg", "art/tools/nozzle_jet.svg" };
+    /// <summary>The scene's own set-up: only the first option is free.</summary>
+    static readonly bool[] StartsLocked = { false, true, true };
+
+    const int CanvasOrder = 15;
+    /// <summary>
+    /// The panel's centre sits this far above the screen's bottom while it is up: clear of the banner ad
+    /// along the bottom edge (150 units tall), and still wholly inside the band the guns ignore then (the
+    /// bottom fifth of the screen, 384 units).
+    /// </summary>
+    const float ShownCentreAboveBottom = 266f;
+    static readonly float[] OptionX = { -200f, 0f, 200f };
+    static readonly Vector2 ButtonSize = new(150f, 150f), IconSize = new(104f, 104f), HighlightSize = new(196f, 196f);
+    /// <summary>The round button's face is a little above its centre (the lip is at the bottom).</summary>
+    static readonly Vector2 FaceOffset = new(0f, 2f);
+    static readonly Vector2 BadgeAt = new(50f, 52f), BadgeSize = new(72f, 54f);
+    /// <summary>Where the nozzle sits on the gun's art, world units from its centre: over the red tip, its back on the brass ring.</summary>
+    static readonly Vector2 NozzleOnGunArt = new(-1.052f, 0.068f);
+
+    /// <summary>Gives both guns their jets' switch and their nozzles, builds the panel and wires it all into the director.</summary>
+    public static void Build(Runtime runtime, GameController director, DragMyTool2D firstRinse, DragMyTool2D finalRinse)
+    {
+        var res = runtime.resources;
+        var canvas = Canvas.Create("waterOptionsCanvas", CanvasOrder);
+        var container = GameObject.CreateUI("water_gun_variations_panel", canvas.transform);
+        container.rectTransform.Stretch();
+        var tray = Ui.Image(container.transform, "VariationsPanel_WaterGun", res.LoadSprite("art/ui/option_tray.svg"),
+            new Vector2(0.5f, (ShownCentreAboveBottom - DragMyTool2D.VariationPanelShownY) / Camera.ReferenceHeight),
+            new Vector2(0f, DragMyTool2D.VariationPanelHiddenY), native: true);
+        tray.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        container.SetActive(false);
+
+        var highlights = new GameObject[3];
+        var options = new GameObject[3];
+        Action<GameObject>[] handlers = { director.water_variation_1, director.water_variation_2, director.water_variation_3 };
+        for (var i = 0; i < 3; i++) (options[i], highlights[i]) = Option(runtime, tray.transform, i, handlers[i]);
+
+        director.water_gun_variations_panel = container;
+        director.waterGunsOptions = options;
+        director.waterGunsOptions_highliters = highlights;
+        director.waterTools = [firstRinse.gameObject, finalRinse.gameObject];
+        director.waterTool_1_Particles = firstRinse.waterGunVariations;
+        director.waterTool_2_Particles = finalRinse.waterGunVariations;
+        (director.HozeGun_1, director.HozeGun_2, director.HozeGun_3) = (res.LoadSprite(Nozzles[0]), res.LoadSprite(Nozzles[1]), res.LoadSprite(Nozzles[2]));
+        director.waterHoze_1 = Nozzle(firstRinse, director.HozeGun_1);
+        director.waterHoze_2 = Nozzle(finalRinse, director.HozeGun_1);
+        foreach (var gun in new[] { firstRinse, finalRinse })
+        {
+            gun.IsToolWithVariations = true;
+            gun.VariationsPanel_WaterGun = tray.rectTransform;
+            gun.variationhighliters = highlights;
+        }
+    }
+
+    /// <summary>One round option button: the jet's icon, its highlight ring, and on a locked one the video badge.</summary>
+    static (GameObject option, GameObject highlight) Option(Runtime runtime, Transform tray, int i, Action<GameObject> pressed)
+    {
+        var res = runtime.resources;
+        var button = Ui.Image(tray, $"water_gun_option_{i + 1}", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2(OptionX[i], 0f), size: ButtonSize);
+        var option = button.gameObject;
+        Decoration(res, option.transform, "icon", Icons[i], FaceOffset, IconSize);
+        var highlight = Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);
+        highlight.SetActive(i == 0);
+        option.AddComponent(new Button()).onClick.AddListener(() => pressed(highlight));
+        if (StartsLocked[i])
+        {
+            var badge = Decoration(res, option.transform, "videoIcon", "art/ui/video_badge.svg", BadgeAt, BadgeSize);
+            option.AddComponent(new rewardedVideoItem { videoIcon = badge, unlockeParticles = UnlockSparkles(option.transform) });
+        }
+        return (option, highlight);
+    }
+
+    static GameObject Decoration(Resources res, Transform option, string name, string art, Vector2 at, Vector2 size)
+    {
+        var image = Ui.Image(option, name, res.LoadSprite(art), new Vector2(0.5f, 0.5f), at, size: size);
+        image.raycastTarget = false;
+        return image.gameObject;
+    }
+
+    /// <summary>A burst of sparkles over the option when its video has paid; it draws with the panel.</summary>
+    static ParticleSystem UnlockSparkles(Transform option)
+    {
+        var sparkles = Effects.TaskSparkles(option, ButtonSize / Camera.CanvasUnitsPerWorldUnit);
+        sparkles.gameObject.name = "unlockeParticles";
+        // Undo the canvas's scale: the effect is sized in world units.
+        sparkles.transform.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit);
+        return sparkles;
+    }
+
+    /// <summary>The nozzle drawn over the gun's tip, which the director swaps with the jet.</summary>
+    static SpriteRenderer Nozzle(DragMyTool2D gun, Sprite? look)
+    {
+        var art = gun.transform.Find("art")!;
+        var nozzle = new GameObject("waterHoze", art);
+        nozzle.transform.localPosition = new Vector3(NozzleOnGunArt, 0f);
+        return nozzle.AddComponent(new SpriteRenderer { sprite = look, sortingLayerName = WashTools.ToolLayer, sortingOrder = 1 });
+    }
+}

@@ -1,4 +1,3 @@
-using System.Collections;
 using CarWash.Engine;
 using CarWash.Game.Platform;
 
@@ -18,9 +17,9 @@ public sealed class AdScreenAutoplayer : GameBehaviour
     /// <summary>Real seconds a button must be on offer before it is tapped.</summary>
     public float reactionSeconds = 0.8f;
 
-    GameObject? offered;
-    float offeredSince;
-    bool tapping;
+    ReactionTap? finger;
+
+    ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
 
     public static AdScreenAutoplayer Create(bool preferLocked)
     {
@@ -29,18 +28,7 @@ public sealed class AdScreenAutoplayer : GameBehaviour
         return go.AddComponent(new AdScreenAutoplayer { preferLocked = preferLocked });
     }
 
-    protected override void Update()
-    {
-        if (tapping) return;
-        var offer = Offer();
-        if (offer != offered)
-        {
-            offered = offer;
-            offeredSince = Time.unscaledTime;
-            return;
-        }
-        if (offer != null && Time.unscaledTime - offeredSince >= reactionSeconds) StartCoroutine(Tap(offer));
-    }
+    protected override void Update() => tap.Consider(Offer());
 
     GameObject? Offer()
     {
@@ -48,17 +36,5 @@ public sealed class AdScreenAutoplayer : GameBehaviour
         if (ShownAdScreens.FullScreen(runtime) is not { closeButton: { } close } ad) return null;
         if (ad.format == AdFormat.Rewarded && preferLocked && !ad.isRewardEarned) return null;
         return close;
-    }
-
-    IEnumerator Tap(GameObject target)
-    {
-        tapping = true;
-        var at = ScreenPoints.Of(runtime, target);
-        runtime.input.QueuePointerDown(at);
-        yield return null;
-        runtime.input.QueuePointerUp(at);
-        yield return null;
-        offered = null;
-        tapping = false;
     }
 }

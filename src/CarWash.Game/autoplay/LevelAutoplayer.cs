@@ -1,4 +1,3 @@
-using System.Collections;
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Shell;
@@ -23,13 +22,13 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
-    Button? offered;
-    float offeredSince;
-    bool tapping;
+    ReactionTap? finger;
+
+    ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
 
     protected override void Update()
     {
-        if (tapping || director == null) return;
+        if (tap.tapping || director == null) return;
         // The loading buffer covers the game for a moment: the hand waits with it.
         if (dontDestroyCanvas.instance?.inGameLoadingOBJ is { activeSelf: true })
         {
@@ -42,7 +41,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             return;
         }
         if (sweep.Step(runtime, director)) return;
-        Consider(Offer(), null);
+        tap.Consider(Offer()?.gameObject);
     }
 
     /// <summary>A water gun has arrived: the finger lets go so the option panel comes up, and one option is tapped.</summary>
@@ -52,19 +51,7 @@ public sealed class LevelAutoplayer : GameBehaviour
         waterOptions.preferLocked = preferLocked;
         var option = waterOptions.Pick(d, gun, Time.unscaledTime);
         if (option == null) return;
-        Consider(WaterOptionPicker.PanelUp(gun) && IsPressable(option) ? option : null, () => waterOptions.Tapped(gun, option));
-    }
-
-    /// <summary>Taps <paramref name="offer"/> once it has been on offer for the reaction time; <paramref name="tapped"/> runs after the tap.</summary>
-    void Consider(Button? offer, Action? tapped)
-    {
-        if (offer != offered)
-        {
-            offered = offer;
-            offeredSince = Time.unscaledTime;
-            return;
-        }
-        if (offer != null && Time.unscaledTime - offeredSince >= reactionSeconds) StartCoroutine(Tap(offer, tapped));
+        tap.Consider(WaterOptionPicker.PanelUp(gun) && IsPressable(option) ? option.gameObject : null, () => waterOptions.Tapped(gun, option));
     }
 
     /// <summary>The first button, in the order the level offers them, that a finger could press right now.</summary>
@@ -99,18 +86,5 @@ public sealed class LevelAutoplayer : GameBehaviour
         if (!button.isActiveAndEnabled || !button.IsInteractable()) return false;
         var world = runtime.camera.ScreenToWorldPoint(new Vector3(ScreenPoints.Of(runtime, button.gameObject), 0f));
         return runtime.pointerEvents.HitTopmostGraphic(world)?.transform.IsChildOf(button.transform) == true;
-    }
-
-    IEnumerator Tap(Button button, Action? tapped)
-    {
-        tapping = true;
-        var at = ScreenPoints.Of(runtime, button.gameObject);
-        runtime.input.QueuePointerDown(at);
-        yield return null;
-        runtime.input.QueuePointerUp(at);
-        yield return null;
-        offered = null;
-        tapping = false;
-        tapped?.Invoke();
     }
 }

@@ -43,7 +43,9 @@ public sealed class RecordingDevice(CallRecorder recorder) : IDevice
     public bool OpenURL(string url) { recorder.Record("device", "open_url", url); return true; }
     public string appVersion => ApplicationInfo.version;
     public NetworkReachability internetReachability => reachability;
-    public int systemMemorySize => 8192;
+    /// <summary>Megabytes the recorded device reports; tests set a small phone's.</summary>
+    public int memoryMegabytes = 8192;
+    public int systemMemorySize => memoryMegabytes;
 }
 
 public static class ApplicationInfo

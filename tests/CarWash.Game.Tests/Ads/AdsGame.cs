@@ -27,7 +27,7 @@ sealed class AdsGame : IDisposable
     /// <summary>The roster index the game is launched at: one whose unlock screen offers the claim.</summary>
     public const int ClaimOfferingIndex = 3;
 
-    AdsGame(PreferenceStore prefs, string values, string? adsSettings, bool offline)
+    AdsGame(PreferenceStore prefs, string values, string? adsSettings, bool offline, int memoryMegabytes)
     {
         this.prefs = prefs;
         prefs.SetInt(PrefKeys.CurrentLevel, ClaimOfferingIndex);
@@ -36,6 +36,7 @@ sealed class AdsGame : IDisposable
         File.WriteAllText(source, Document(values, adsSettings));
         host = new HeadlessHost(new Runtime(log, prefs: prefs));
         if (offline) host.device.reachability = NetworkReachability.NotReachable;
+        host.device.memoryMegabytes = memoryMegabytes;
         runtime.services.Set<IAnalyticsService>(analytics);
         GameSetup.Install(runtime, new GameLaunch(remoteConfig: source));
         foreach (var name in LevelRoster.sceneNames) runtime.scenes.Register(name, _ => new GameObject(ShellGame.StandInMarker));
@@ -46,8 +47,8 @@ sealed class AdsGame : IDisposable
     /// <param name="values">The A/B values served, as JSON members.</param>
     /// <param name="adsSettings">The served "AdsSettings" text; ads switched on unless given.</param>
     public static AdsGame Launch(string values = "\"first_ad_test_1_0_5\": 40, \"timer_ad_freq_test\": 40", string? adsSettings = ShippedLikeAdsSettings,
-        bool offline = false, PreferenceStore? prefs = null) =>
-        new(prefs ?? new PreferenceStore(null, new MemoryLogSink()), values, adsSettings, offline);
+        bool offline = false, PreferenceStore? prefs = null, int memoryMegabytes = 8192) =>
+        new(prefs ?? new PreferenceStore(null, new MemoryLogSink()), values, adsSettings, offline, memoryMegabytes);
 
     static string Document(string values, string? adsSettings) =>
         "{\"values\": {" + values + "}"

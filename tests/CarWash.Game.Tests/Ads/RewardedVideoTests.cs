@@ -47,5 +47,25 @@ public class RewardedVideoTests
         Assert.Equal(0, game.analytics.parameters.Count(p => p.Contains("call_back_claim_btn")));
     }
 
+    [Fact]
+    public void ASceneButtonBoundToARewardedAdRunsItsEventOnceTheVideoPays()
+    {
+        using var game = AdsGame.Launch().RunStartUp();
+        var canvas = Engine.Canvas.Create("bonus", 200);
+        var button = Engine.GameObject.CreateUI("bonusBtn", canvas.transform);
+        button.rectTransform.sizeDelta = new System.Numerics.Vector2(300, 200);
+        button.AddComponent<Engine.Image>();
+        var adapter = button.AddComponent<RewardedAdAdapter>();
+        var paid = 0;
+        adapter.OnRewardComplete.AddListener(() => paid++);
+        button.AddComponent<Engine.Button>().onClick.AddListener(adapter.CallRewardedAd);
+
+        game.host.Tap(button);
+        Assert.True(game.host.RunUntil(() => game.shownAd is { isRewardEarned: true }, 25f));
+        Assert.Equal(1, paid);
+        game.CloseTheAd();
+        Assert.Equal(1, paid);
+    }
+
     static float AudioListenerVolume(AdsGame game) => game.runtime.audio.masterVolume;
 }

@@ -140,6 +140,27 @@ public class WaterGunOptionsTests
     }
 
     [Fact]
+    public void Two_locked_options_tapped_before_a_video_pays_unlock_only_the_second()
+    {
+        var r = new FirstRinse(withCanvas: true);
+        r.Tap(2);
+        r.game.host.RunSeconds(0.5f);
+        r.Tap(3);
+        r.game.host.RunSeconds(0.5f);
+        r.game.runtime.MakeCurrent();
+        Assert.Equal("water_variation_3", dontDestroyCanvas.rewardedString);
+
+        dontDestroyCanvas.instance!.callBack_rewardedVideo();
+        r.game.host.Step();
+
+        Assert.True(r.Locked(2));
+        Assert.False(r.Locked(3));
+        Assert.Equal(0, r.game.runtime.prefs.GetInt("water_gun_option_2_unlocked"));
+        Assert.Equal(1, r.game.runtime.prefs.GetInt("water_gun_option_3_unlocked"));
+        Assert.Equal("", dontDestroyCanvas.rewardedString);
+    }
+
+    [Fact]
     public void An_option_unlocked_in_an_earlier_game_starts_unlocked_and_switches_at_a_tap()
     {
         var r = new FirstRinse(unlockedOptions: 3);

@@ -43,7 +43,7 @@ public sealed partial class AdsManager : GameBehaviour
     public string PrivacyPolicy = "";
 
     // ---- status ----
-    public bool BannerStatus, MrecStatus, BannerWasActive, MrecWasActive, AppOpenFirstTime;
+    public bool BannerStatus, MrecStatus, BannerWasActive, MrecWasActive;
 
     // ---- callbacks ----
     /// <summary>Runs when an app-open ad ends or cannot show; the start-up screen listens.</summary>

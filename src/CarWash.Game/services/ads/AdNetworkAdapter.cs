@@ -93,6 +93,13 @@ public abstract class AdNetworkAdapter : GameBehaviour
                 rewardEarned = false;
                 network?.Load(AdFormat.Rewarded);
                 break;
+            case (AdFormat.Banner, AdEventKind.Loaded):
+                Shell.dontDestroyCanvas.instance?.showBannerBg();
+                break;
+            case (AdFormat.Banner, AdEventKind.LoadFailed):
+                Shell.dontDestroyCanvas.instance?.hideBannerBg();
+                AdsLog.Write(LogLevel.Info, $"{name}: banner failed to load {e.error}");
+                break;
             case (_, AdEventKind.Impression):
                 AdsReporter.Placement(network?.networkName ?? name, e.format, e.placement);
                 break;

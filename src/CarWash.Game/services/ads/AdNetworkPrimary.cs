@@ -1,6 +1,5 @@
 using CarWash.Engine;
 using CarWash.Game.Platform;
-using CarWash.Game.Shell;
 
 namespace CarWash.Game.Services;
 
@@ -54,10 +53,6 @@ public sealed class AdNetworkPrimary : AdNetworkAdapter
         {
             case (AdFormat.Banner, AdEventKind.Loaded):
                 isBannerLoaded = true;
-                dontDestroyCanvas.instance?.showBannerBg();
-                break;
-            case (AdFormat.Banner, AdEventKind.LoadFailed):
-                dontDestroyCanvas.instance?.hideBannerBg();
                 break;
             case (AdFormat.AppOpen, AdEventKind.Loaded):
                 if (!ShowAppOpenOnLoad) break;

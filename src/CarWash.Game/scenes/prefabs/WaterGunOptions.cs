@@ -31,7 +31,8 @@ public static class WaterGunOptions
     /// bottom fifth of the screen, 384 units).
     /// </summary>
     const float ShownCentreAboveBottom = 266f;
-    static readonly float[] OptionX = { -200f, 0f, 200f };
+    /// <summary>Between the centres of neighbouring options; the tray closes up around a hidden one.</summary>
+    const float OptionSpacing = 200f;
     static readonly Vector2 ButtonSize = new(150f, 150f), IconSize = new(104f, 104f), HighlightSize = new(196f, 196f);
     /// <summary>The round button's face is a little above its centre (the lip is at the bottom).</summary>
     static readonly Vector2 FaceOffset = new(0f, 2f);
@@ -50,6 +51,7 @@ public static class WaterGunOptions
             new Vector2(0.5f, (ShownCentreAboveBottom - DragMyTool2D.VariationPanelShownY) / Camera.ReferenceHeight),
             new Vector2(0f, DragMyTool2D.VariationPanelHiddenY), native: true);
         tray.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+        tray.gameObject.AddComponent(new HorizontalLayoutGroup { spacing = OptionSpacing });
         container.SetActive(false);
 
         var highlights = new GameObject[3];
@@ -78,7 +80,7 @@ public static class WaterGunOptions
     static (GameObject option, GameObject highlight) Option(Runtime runtime, Transform tray, int i, Action<GameObject> pressed)
     {
         var res = runtime.resources;
-        var button = Ui.Image(tray, $"water_gun_option_{i + 1}", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2(OptionX[i], 0f), size: ButtonSize);
+        var button = Ui.Image(tray, $"water_gun_option_{i + 1}", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2((i - 1) * OptionSpacing, 0f), size: ButtonSize);
         var option = button.gameObject;
         Decoration(res, option.transform, "icon", Icons[i], FaceOffset, IconSize);
         var highlight = Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);

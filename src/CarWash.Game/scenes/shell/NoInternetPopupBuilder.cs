@@ -4,7 +4,7 @@ using CarWash.Game.Services;
 namespace CarWash.Game.Scenes.ShellCanvas;
 
 /// <summary>
-/// The no-internet popup: a card under the top bar with a retry button. The game needs no internet to
+/// The no-internet popup: a card below the top bar and the task strip, with a retry button. The game needs no internet to
 /// be played, so the card neither pauses nor silences it; it only says why there are no videos.
 /// </summary>
 public static class NoInternetPopupBuilder
@@ -13,7 +13,7 @@ public static class NoInternetPopupBuilder
     /// <summary>Above the persistent canvas, below the ad screens and toasts.</summary>
     public const int SortingOrder = 150;
     const float SlideSeconds = 0.4f;
-    static readonly Vector2 CardSize = new(860, 230), CardRest = new(0, -300), CardHidden = new(0, 40);
+    static readonly Vector2 CardSize = new(860, 230), CardRest = new(0, -440), CardHidden = new(0, 40);
 
     public static NoInternetPanel Build()
     {

@@ -33,7 +33,7 @@ sealed class AdsGame : IDisposable
         prefs.SetInt(PrefKeys.CurrentLevel, ClaimOfferingIndex);
         folder = Directory.CreateTempSubdirectory("cw-ads-").FullName;
         var source = Path.Combine(folder, "remote.json");
-        File.WriteAllText(source, Document(values, adsSettings));
+        File.WriteAllText(source, Remote.RemoteGame.Document(values, adsSettings));
         host = new HeadlessHost(new Runtime(log, prefs: prefs));
         if (offline) host.device.reachability = NetworkReachability.NotReachable;
         host.device.memoryMegabytes = memoryMegabytes;
@@ -49,11 +49,6 @@ sealed class AdsGame : IDisposable
     public static AdsGame Launch(string values = "\"first_ad_test_1_0_5\": 40, \"timer_ad_freq_test\": 40", string? adsSettings = ShippedLikeAdsSettings,
         bool offline = false, PreferenceStore? prefs = null, int memoryMegabytes = 8192) =>
         new(prefs ?? new PreferenceStore(null, new MemoryLogSink()), values, adsSettings, offline, memoryMegabytes);
-
-    static string Document(string values, string? adsSettings) =>
-        "{\"values\": {" + values + "}"
-        + (adsSettings == null ? "" : ", \"AdsSettings\": " + System.Text.Json.JsonSerializer.Serialize(adsSettings))
-        + "}";
 
     public AdsManager ads => AdsManager.Instance ?? throw new InvalidOperationException("no ads orchestrator");
     public dontDestroyCanvas canvas => dontDestroyCanvas.instance ?? throw new InvalidOperationException("no persistent canvas");

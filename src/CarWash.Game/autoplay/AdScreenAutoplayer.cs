@@ -32,7 +32,7 @@ public sealed class AdScreenAutoplayer : GameBehaviour
 
     GameObject? Offer()
     {
-        if (ShownAdScreens.ConsentAccept() is { } consent) return consent;
+        if (ShownAdScreens.ConsentAccept(runtime) is { } consent) return consent;
         if (ShownAdScreens.FullScreen(runtime) is not { closeButton: { } close } ad) return null;
         if (ad.format == AdFormat.Rewarded && preferLocked && !ad.isRewardEarned) return null;
         return close;

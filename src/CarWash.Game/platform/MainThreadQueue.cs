@@ -30,6 +30,16 @@ public sealed class MainThreadQueue
     /// <summary>Safe from any thread.</summary>
     public void Post(Action action, float notBeforeUnscaledTime) => posted.Enqueue((action, notBeforeUnscaledTime));
 
+    /// <summary>Runs a step of a simulated service on the main loop after <paramref name="seconds"/> of unscaled game time.</summary>
+    public static void After(Runtime runtime, float seconds, Action step) => Of(runtime).Post(step, runtime.time.unscaledTime + seconds);
+
+    /// <summary>Runs a step on the runtime's main loop: at once when already there, else at the next frame end.</summary>
+    public static void OnMain(Runtime runtime, Action step)
+    {
+        if (Runtime.Current == runtime) step();
+        else Of(runtime).Post(step, float.NegativeInfinity);
+    }
+
     /// <summary>Runs every item that is due, in the order they were posted. Main thread only.</summary>
     public void Drain(float unscaledTime)
     {

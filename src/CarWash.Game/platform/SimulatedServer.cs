@@ -34,5 +34,5 @@ public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
     }
 
     /// <summary>Runs a main-thread step of a service after <paramref name="seconds"/> of game time.</summary>
-    public void After(float seconds, Action step) => MainThreadQueue.Of(runtime).Post(step, runtime.time.unscaledTime + seconds);
+    public void After(float seconds, Action step) => MainThreadQueue.After(runtime, seconds, step);
 }

@@ -51,7 +51,7 @@ public sealed partial class dontDestroyCanvas
         AdsManager.Instance?.HideMREC();
         AudioListener.volume = 1f;
         if (AdsManager.Instance is { } ads) ads.isInterstitialCalled = false;
-        HideLoadingBuffer();
+        inGameLoadingOBJ?.SetActive(false);
     }
 
     /// <summary>Between tasks: when an interstitial is due, the game falls silent under the loading buffer, which then asks for it.</summary>
@@ -65,18 +65,8 @@ public sealed partial class dontDestroyCanvas
         if (AdsManager.Instance is not { ReadyForNextInterstitial: true } ads) return;
         ads.ShowMREC(LoadingBufferMrecPosition);
         if (mute) AudioListener.volume = 0f;
-        if (inGameLoadingOBJ == null) return;
-        inGameLoadingOBJ.SetActive(true);
-        // The tools ignore the finger while the buffer covers them.
-        isAnyPanelOpen = true;
-    }
-
-    /// <summary>Takes the buffer down (its own animation does, or the closing interstitial).</summary>
-    internal void HideLoadingBuffer()
-    {
-        if (inGameLoadingOBJ is not { activeSelf: true } buffer) return;
-        buffer.SetActive(false);
-        isAnyPanelOpen = false;
+        // The tools fall silent while the buffer covers them.
+        inGameLoadingOBJ?.SetActive(true);
     }
 
     /// <summary>A banner loaded: the backdrop goes behind it unless the remote settings remove it.</summary>

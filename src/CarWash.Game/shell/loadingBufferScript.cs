@@ -14,8 +14,7 @@ public sealed class loadingBufferScript : GameBehaviour
     {
         Time.timeScale = 1f;
         AdsManager.Instance?.HideMREC();
-        if (dontDestroyCanvas_OBJ != null) dontDestroyCanvas_OBJ.HideLoadingBuffer();
-        else transform.parent?.gameObject.SetActive(false);
+        transform.parent?.gameObject.SetActive(false);
         AudioListener.volume = 1f;
     }
 }

@@ -102,12 +102,30 @@ def warp_d(d, fn):
     return " ".join(out)
 
 
+def _stops(stops):
+    """The <stop> elements of a gradient: (offset, colour[, opacity]) each."""
+    out = []
+    for off, col, *op in stops:
+        o = (' stop-opacity="%s"' % op[0]) if op else ""
+        out.append('<stop offset="%s" stop-color="%s"%s/>' % (off, col, o))
+    return out
+
+
+def _close(a, stroke, sw, op, extra, stroke_attrs=""):
+    """Ends a shape element: its stroke, opacity and extra attributes."""
+    if stroke:
+        a += ' stroke="%s" stroke-width="%s"%s' % (stroke, f(sw), stroke_attrs)
+    if op is not None:
+        a += ' opacity="%s"' % op
+    if extra:
+        a += " " + extra
+    return a + "/>"
+
+
 def lg(gid, stops, x1=0, y1=0, x2=0, y2=1, units=None, extra=""):
     u = ' gradientUnits="userSpaceOnUse"' if units == "user" else ""
     s = ['<linearGradient id="%s" x1="%s" y1="%s" x2="%s" y2="%s"%s %s>' % (gid, f(x1), f(y1), f(x2), f(y2), u, extra)]
-    for off, col, *op in stops:
-        o = (' stop-opacity="%s"' % op[0]) if op else ""
-        s.append('<stop offset="%s" stop-color="%s"%s/>' % (off, col, o))
+    s += _stops(stops)
     s.append("</linearGradient>")
     return "".join(s)
 
@@ -118,26 +136,14 @@ def rg(gid, stops, cx=0.5, cy=0.5, r=0.5, fx=None, fy=None, units=None):
     if fx is not None:
         fxy = ' fx="%s" fy="%s"' % (f(fx), f(fy))
     s = ['<radialGradient id="%s" cx="%s" cy="%s" r="%s"%s%s>' % (gid, f(cx), f(cy), f(r), fxy, u)]
-    for off, col, *op in stops:
-        o = (' stop-opacity="%s"' % op[0]) if op else ""
-        s.append('<stop offset="%s" stop-color="%s"%s/>' % (off, col, o))
+    s += _stops(stops)
     s.append("</radialGradient>")
     return "".join(s)
 
 
 def path(d, fill="none", stroke=None, sw=6, extra="", pid=None, op=None):
-    a = ['<path']
-    if pid:
-        a.append(' id="%s"' % pid)
-    a.append(' d="%s" fill="%s"' % (d, fill))
-    if stroke:
-        a.append(' stroke="%s" stroke-width="%s" stroke-linejoin="round" stroke-linecap="round"' % (stroke, f(sw)))
-    if op is not None:
-        a.append(' opacity="%s"' % op)
-    if extra:
-        a.append(" " + extra)
-    a.append("/>")
-    return "".join(a)
+    a = '<path' + (' id="%s"' % pid if pid else "") + ' d="%s" fill="%s"' % (d, fill)
+    return _close(a, stroke, sw, op, extra, ' stroke-linejoin="round" stroke-linecap="round"')
 
 
 def rect(x, y, w, h, rx=0, fill="none", stroke=None, sw=6, extra="", op=None):
@@ -145,35 +151,17 @@ def rect(x, y, w, h, rx=0, fill="none", stroke=None, sw=6, extra="", op=None):
     if rx:
         a += ' rx="%s"' % f(rx)
     a += ' fill="%s"' % fill
-    if stroke:
-        a += ' stroke="%s" stroke-width="%s" stroke-linejoin="round"' % (stroke, f(sw))
-    if op is not None:
-        a += ' opacity="%s"' % op
-    if extra:
-        a += " " + extra
-    return a + "/>"
+    return _close(a, stroke, sw, op, extra, ' stroke-linejoin="round"')
 
 
 def circ(cx, cy, r, fill="none", stroke=None, sw=6, extra="", op=None):
     a = '<circle cx="%s" cy="%s" r="%s" fill="%s"' % (f(cx), f(cy), f(r), fill)
-    if stroke:
-        a += ' stroke="%s" stroke-width="%s"' % (stroke, f(sw))
-    if op is not None:
-        a += ' opacity="%s"' % op
-    if extra:
-        a += " " + extra
-    return a + "/>"
+    return _close(a, stroke, sw, op, extra)
 
 
 def ell(cx, cy, rx, ry, fill="none", stroke=None, sw=6, extra="", op=None):
     a = '<ellipse cx="%s" cy="%s" rx="%s" ry="%s" fill="%s"' % (f(cx), f(cy), f(rx), f(ry), fill)
-    if stroke:
-        a += ' stroke="%s" stroke-width="%s"' % (stroke, f(sw))
-    if op is not None:
-        a += ' opacity="%s"' % op
-    if extra:
-        a += " " + extra
-    return a + "/>"
+    return _close(a, stroke, sw, op, extra)
 
 
 def g(content, extra=""):

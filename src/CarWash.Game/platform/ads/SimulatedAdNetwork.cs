@@ -159,7 +159,7 @@ public sealed class SimulatedAdNetwork : IAdNetworkSdk
         if (failure != null) runtime.log.Write(LogLevel.Error, $"ads: {networkName} listener failed: {failure}");
     }
 
-    void After(float seconds, Action step) => MainThreadQueue.Of(runtime).Post(step, runtime.time.unscaledTime + seconds);
+    void After(float seconds, Action step) => MainThreadQueue.After(runtime, seconds, step);
 
-    void OnMain(Action step) => OverlayCanvas.OnMain(runtime, step);
+    void OnMain(Action step) => MainThreadQueue.OnMain(runtime, step);
 }

@@ -43,10 +43,8 @@ public abstract class AdNetworkAdapter : GameBehaviour
         network.Load(AdFormat.Rewarded);
     }
 
-    public bool HasInterstitial(bool requestLoad) => Has(AdFormat.Interstitial, requestLoad);
-    public bool HasRewarded(bool requestLoad) => Has(AdFormat.Rewarded, requestLoad);
-
-    bool Has(AdFormat format, bool requestLoad)
+    /// <summary>Whether an ad of the format is loaded; without one, <paramref name="requestLoad"/> asks for it.</summary>
+    public bool Has(AdFormat format, bool requestLoad)
     {
         if (network is not { isInitialized: true } n) return false;
         if (n.IsReady(format)) return true;

@@ -16,7 +16,7 @@ public sealed class AdNetworkMediation : AdNetworkAdapter
 
     public override void Initialize()
     {
-        // The identifier itself is handed to the network only; it never goes to a log.
+        // The network reads the identifier at its start; only whether there is one may go to the log.
         var id = AdsManager.GetAdvertisingID();
         AdsLog.Write(LogLevel.Info, $"{name}: advertising identifier {(id == null ? "not available" : "available")}");
         base.Initialize();

@@ -1,5 +1,6 @@
 using System.Collections;
 using CarWash.Engine;
+using CarWash.Game.Platform;
 using CarWash.Game.Shell;
 
 namespace CarWash.Game.Services;
@@ -30,9 +31,7 @@ public sealed partial class AdsManager
     public void ShowInterstitial()
     {
         if (isInterstitialCalled || !ReadyForNextInterstitial) return;
-        AdNetworkAdapter? network = MediationNetwork is { isInitialized: true } m && m.HasInterstitial(requestLoad: true) ? m
-            : PrimaryNetwork is { } p && p.HasInterstitial(requestLoad: true) ? p : null;
-        if (network == null) return;
+        if (ReadyNetwork(AdFormat.Interstitial) is not { } network) return;
         PlayerPrefs.SetInt(PrefKeys.FirstAdShown, 1);
         AppOpenTimer = now + NextAppOpenDelay;
         ExtendInterstitialTime();
@@ -51,9 +50,7 @@ public sealed partial class AdsManager
         OnRewardComplete = onReward;
         placementName = placement;
         if (isRewardedCalled) return;
-        AdNetworkAdapter? network = MediationNetwork is { isInitialized: true } m && m.HasRewarded(requestLoad: true) ? m
-            : PrimaryNetwork is { } p && p.HasRewarded(requestLoad: true) ? p : null;
-        if (network == null)
+        if (ReadyNetwork(AdFormat.Rewarded) is not { } network)
         {
             AdsLog.Write(LogLevel.Info, $"no rewarded video ready for '{placement}'");
             return;
@@ -66,12 +63,12 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Whether either network has a rewarded video ready now (asking loads one when none is).</summary>
-    public bool IsRewardedVideoAvailbale()
-    {
-        var mediation = MediationNetwork is { isInitialized: true } m && m.HasRewarded(requestLoad: true);
-        var primary = PrimaryNetwork is { } p && p.HasRewarded(requestLoad: true);
-        return mediation || primary;
-    }
+    public bool IsRewardedVideoAvailbale() => ReadyNetwork(AdFormat.Rewarded) != null;
+
+    /// <summary>The network to show from: the mediation network when it has the ad ready, else the primary one.</summary>
+    AdNetworkAdapter? ReadyNetwork(AdFormat format) =>
+        MediationNetwork is { isInitialized: true } m && m.Has(format, requestLoad: true) ? m
+        : PrimaryNetwork is { } p && p.Has(format, requestLoad: true) ? p : null;
 
     /// <summary>The guard is real time: a shown ad pauses the game's clock.</summary>
     static IEnumerator ClearAfterGuard(Action clear)

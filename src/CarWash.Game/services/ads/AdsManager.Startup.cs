@@ -73,7 +73,7 @@ public sealed partial class AdsManager
     static string Flag(bool on) => on ? "1" : "0";
 
     /// <summary>The mediation network needs more than 2 GB of memory, unless the remote settings allow it on smaller devices.</summary>
-    public bool MayRunMediation() => Application.systemMemorySize > 2048 || remote.ShowMediationOn2GB;
+    public bool MayRunMediation() => Ram() > 2f || remote.ShowMediationOn2GB;
 
     /// <summary>Consent and version analytics of the start-up; the version is reported once per app version.</summary>
     void ReportStartUp()

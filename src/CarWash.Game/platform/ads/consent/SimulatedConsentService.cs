@@ -29,6 +29,9 @@ public sealed class SimulatedConsentService : IConsentService
 
     bool answered => runtime.prefs.GetInt(AnsweredKey) == 1;
 
+    /// <summary>The consent form's accept button while the form is on the screen.</summary>
+    internal GameObject? shownAcceptButton => form is { exists: true } shown ? shown.accept.gameObject : null;
+
     public bool isInConsentRegion => inRegion || debugGeography;
 
     public ConsentStatus status => !isInConsentRegion ? ConsentStatus.NotRequired : answered ? ConsentStatus.Obtained : ConsentStatus.Required;
@@ -38,7 +41,7 @@ public sealed class SimulatedConsentService : IConsentService
     /// <summary>Under-age players never get personalised ads; outside the region no answer is needed for them.</summary>
     public bool personalizedAdsAllowed => !underAge && (!isInConsentRegion || answered && runtime.prefs.GetInt(PersonalizedKey) == 1);
 
-    public void RequestConsentInfoUpdate(bool debugGeography, bool underAge, Action<string?> done) => OverlayCanvas.OnMain(runtime, () =>
+    public void RequestConsentInfoUpdate(bool debugGeography, bool underAge, Action<string?> done) => MainThreadQueue.OnMain(runtime, () =>
     {
         // The service asks its server where the player is: that needs the internet.
         var online = Application.internetReachability != NetworkReachability.NotReachable;
@@ -52,7 +55,7 @@ public sealed class SimulatedConsentService : IConsentService
         });
     });
 
-    public void LoadAndShowConsentFormIfRequired(Action<string?> done) => OverlayCanvas.OnMain(runtime, () =>
+    public void LoadAndShowConsentFormIfRequired(Action<string?> done) => MainThreadQueue.OnMain(runtime, () =>
     {
         if (status != ConsentStatus.Required) { After(AnswerSeconds, () => done(null)); return; }
         if (form is { exists: true }) { After(0f, () => done("a consent form is already on the screen")); return; }
@@ -76,5 +79,5 @@ public sealed class SimulatedConsentService : IConsentService
         runtime.log.Write(LogLevel.Info, $"consent: answered, personalised ads {(personalized ? "allowed" : "refused")}");
     }
 
-    void After(float seconds, Action step) => MainThreadQueue.Of(runtime).Post(step, runtime.time.unscaledTime + seconds);
+    void After(float seconds, Action step) => MainThreadQueue.After(runtime, seconds, step);
 }

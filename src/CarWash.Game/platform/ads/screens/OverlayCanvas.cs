@@ -22,11 +22,4 @@ internal static class OverlayCanvas
         GameObject.DontDestroyOnLoad(go);
         return canvas;
     }
-
-    /// <summary>Runs a step on the runtime's main loop: now when already there, else at the next frame end.</summary>
-    public static void OnMain(Runtime runtime, Action step)
-    {
-        if (Runtime.Current == runtime) step();
-        else MainThreadQueue.Of(runtime).Post(step, 0f);
-    }
 }

@@ -16,5 +16,5 @@ public static class ShownAdScreens
     }
 
     /// <summary>The consent form's accept button while the form is up.</summary>
-    public static GameObject? ConsentAccept() => GameObject.Find(ConsentForm.AcceptButtonName);
+    public static GameObject? ConsentAccept(Runtime runtime) => (runtime.services.Get<IConsentService>() as SimulatedConsentService)?.shownAcceptButton;
 }

@@ -12,7 +12,7 @@ public sealed class ToastService(Runtime runtime) : IToastService
     ToastView? view;
 
     /// <summary>Safe from any thread: the toast goes up on the main loop.</summary>
-    public void Show(string text, bool longDuration) => OverlayCanvas.OnMain(runtime, () =>
+    public void Show(string text, bool longDuration) => MainThreadQueue.OnMain(runtime, () =>
     {
         runtime.log.Write(LogLevel.Info, $"toast: {text}");
         if (view is not { exists: true })

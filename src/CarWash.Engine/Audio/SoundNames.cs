@@ -29,6 +29,8 @@ public static class SoundNames
     public const string Siren = "siren";
 
     public const string Hammer = "hammer";
+    public const string FireCrackle = "fire_crackle";
+    public const string Snip = "snip";
     public const string Glass = "glass";
     public const string Drill = "drill";
     public const string SprayPaint = "spray_paint";
@@ -48,6 +50,6 @@ public static class SoundNames
     public static readonly IReadOnlySet<string> loops = new[]
     {
         WaterJet, WaterJetStrong, WaterJetSoft, SoapSpray, SpongeSqueak, Brush,
-        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, MusicGarage, MusicChill,
+        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, FireCrackle, MusicGarage, MusicChill,
     }.ToFrozenSet();
 }

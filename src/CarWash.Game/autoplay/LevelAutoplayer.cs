@@ -22,6 +22,7 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
+    readonly ExtinguisherSweep extinguisher = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -40,7 +41,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
-        if (sweep.Step(runtime, director)) return;
+        if (extinguisher.Step(runtime, director) || sweep.Step(runtime, director)) return;
         tap.Consider(Offer()?.gameObject);
     }
 
@@ -72,6 +73,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        foreach (var button in BurntCarTaps.Offered(director)) yield return button;
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

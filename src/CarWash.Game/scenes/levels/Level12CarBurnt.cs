@@ -1,9 +1,17 @@
 using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Levels;
+using CarWash.Game.Scenes.Levels.BurntCar;
 using CarWash.Game.Scenes.Prefabs;
 
 namespace CarWash.Game.Scenes.Levels;
 
-/// <summary>Level 12: the fire-damaged sedan, towed in behind the tow truck and rebuilt in the garage.</summary>
+/// <summary>
+/// Level 12: the fire-damaged sedan. It arrives on the street behind a tow truck, is towed into the
+/// garage and set down, and is rebuilt seen from the front: the fire put out, the soot eaten by acid
+/// and scrubbed off, the melted bumper cut away, the engine bay washed, the radiator and the battery
+/// replaced. The level's own director runs the chain beside the shared one.
+/// </summary>
 public static class Level12CarBurnt
 {
     public const string Name = "CarWash_Level12 (CarBurnt)";
@@ -13,18 +21,93 @@ public static class Level12CarBurnt
     const float TowTilt = 7.9f;
     /// <summary>The towed car reaches this far left of the truck's body, in truck body units.</summary>
     const float TowedCarReach = 670f;
+    const int FoamSeed = 31, GrimeSeed = 33;
+    /// <summary>The flames' width over the engine bay and bonnet, world units.</summary>
+    const float FireWidth = 3.1f;
+    static readonly Vector2 RadiatorAt = new(500f, 690f), BatteryAt = new(693f, 565f);
+    static readonly Vector2 RightClipAt = new(800f, 770f), LeftClipAt = new(200f, 770f), RightHitAt = new(610f, 690f), LeftHitAt = new(390f, 690f);
 
     public static readonly LevelSetup setup = new(Name, 12, VehicleArt.BurntCar)
     {
         setting = LevelSetting.Garage,
         customer = People.Man,
         line = "My car caught fire!\nCan you bring it back?",
-        taskIcons = [ToolIcons.SoapGun, ToolIcons.Sponge],
+        taskIcons = BurntCarTimeline.SharedIcons,
+        stripSizes = BurntCarTimeline.SharedStrips,
         rampStartY = 0f,
         introVehicle = VehicleArt.TowTruck,
         introScale = 0.5f,
         introExtraLeft = TowedCarReach,
         dressIntroCar = (runtime, truck) =>
             VehicleDressing.TowedCar(runtime, truck.car, VehicleArt.TowTruck, VehicleArt.BurntCar, Cradle, TowTilt),
+        dressBayCar = Workshop,
     };
+
+    /// <summary>The garage of this level: the tow-in from the side, then the car's front with its fire, tools and panels.</summary>
+    static void Workshop(Runtime runtime, UiCarParts bayCar, GameController d)
+    {
+        var burnt = new GameObject(Shell.SpecialDirectors.BurntCar).AddComponent(new GameController_Lvl12_CarBurnt());
+        burnt.GameController_OBJ = d;
+        burnt.bg_main_object = d.bg_main_object;
+        burnt.zoomSound = d.zoomSound;
+        d.CarBurnt_GC = burnt;
+        // The car comes in on the tow truck, never on the lift.
+        d.CarRamp?.gameObject.SetActive(false);
+        foreach (var piston in new[] { "ramp_rod", "ramp_sleeve" }) d.bg_main_object?.Find(piston)?.gameObject.SetActive(false);
+
+        BurntCarSideView.Build(runtime, d.bg_main_object!, burnt);
+        var front = BurntCarFrontView.Build(runtime, d.bg_main_object!, burnt);
+        var car = front.car;
+        d.carOBJ_polygonCollider = car.car.bodyCollider;
+        car.car.bodyCollider.enabled = false;
+
+        var flames = BurntCarEffects.Flames(front.fireAt, FireWidth);
+        BurntCarEffects.Smoke(front.fireAt, FireWidth);
+        burnt.fireBurningSound = new GameObject("fireBurningSound", front.fireAt).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.FireCrackle), loop = true });
+
+        BurntCarTimeline.Build(runtime, d, burnt);
+        Tools(runtime, d, burnt, front, flames);
+        Panels(runtime, burnt);
+        front.view.gameObject.SetActive(false);
+    }
+
+    static void Tools(Runtime runtime, GameController d, GameController_Lvl12_CarBurnt burnt, BurntCarFrontView.Parts front, ParticleSystem flames)
+    {
+        var car = front.car;
+        var b = car.car.body.bounds;
+        var area = Rect.MinMax(b.min.X, b.min.Y, b.max.X, b.max.Y);
+        BurntCarTools.FireExtinguisher(runtime, d, burnt, flames, area);
+        burnt.ACID_tool = d.raigmarTool = BurntCarTools.Acid(runtime, d, car.car, front.soot, front.acidFilm, area).gameObject;
+        d.bodyFillerTool = BurntCarTools.Brush(runtime, d, car.car, front.acidFilm, area).gameObject;
+
+        var wash = new WashChainSetup(runtime, car, d);
+        d.soapTool = wash.SoapGunFor(wash.FoamCoat(FoamSeed), d.tasksFillers[4]).gameObject;
+        var sponge = wash.SpongeFor(wash.Dust(GrimeSeed), d.tasksFillers[5]);
+        // The sponge comes up from below here, as the soap gun does.
+        sponge.transform.position = new Vector3(0.3f, GameController.ToolGoneY, 0f);
+        d.spunchTool = sponge.gameObject;
+        d.draggingTutorial = wash.HandHint();
+
+        var sprites = car.car.root.transform.parent!;
+        BurntCarTools.Cutter(runtime, sprites, burnt);
+        burnt.bumper_right_side_btn = BurntCarTools.TapPoint(runtime, car.rect, "bumper_right_side_btn", RightClipAt, burnt.rightSideBumperBtn);
+        burnt.bumper_left_side_btn = BurntCarTools.TapPoint(runtime, car.rect, "bumper_left_side_btn", LeftClipAt, burnt.leftSideBumperBtn);
+
+        var atRadiator = UiCar.WorldUnitSpace("hammerSpace", car.rect, new Vector3(BurntCarFrontView.ShellPoint(RadiatorAt), 0f));
+        BurntCarTools.Hammer(runtime, atRadiator, burnt);
+        burnt.hammer_right_btn = BurntCarTools.TapPoint(runtime, car.rect, "hammer_right_btn", RightHitAt, burnt.hammer_right_btn_fun);
+        burnt.hammer_left_btn = BurntCarTools.TapPoint(runtime, car.rect, "hammer_left_btn", LeftHitAt, burnt.hammer_left_btn_fun);
+        burnt.HammerTool_Indi = BurntCarTools.Hint(runtime, car.rect, "HammerTool_Indi", RadiatorAt);
+        burnt.batteryChangeBtn = BurntCarTools.TapPoint(runtime, car.rect, "batteryChangeBtn", BatteryAt, burnt.batterChangeBtnFun);
+        burnt.batteryRemoveIndicator = BurntCarTools.Hint(runtime, car.rect, "batteryRemoveIndicator", BatteryAt);
+    }
+
+    static void Panels(Runtime runtime, GameController_Lvl12_CarBurnt burnt)
+    {
+        var canvas = BurntCarPanels.Canvas().transform;
+        BurntCarPanels.ExtinguisherStrip(runtime, canvas, burnt, BurntCarTools.Extinguishers);
+        string[] Parts(string kind) => Enumerable.Range(1, 3).Select(i => BurntCarFrontView.Front.FileOf($"{kind}_{i}.svg")).ToArray();
+        BurntCarPanels.PartPanel(runtime, canvas, burnt.radiators, "radiators", Parts("radiator"), burnt.radiatorsChangingFun, burnt.doneBtnFun_radiators);
+        BurntCarPanels.PartPanel(runtime, canvas, burnt.batteries, "Batteries", Parts("battery"), burnt.BatteriesChangingFun, burnt.doneBtnFun_Batteries);
+    }
 }

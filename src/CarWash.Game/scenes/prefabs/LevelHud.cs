@@ -56,7 +56,8 @@ public static class LevelHud
         _ => $"cleaningOptions_{k + 1}th",
     };
 
-    static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string name, string[] icons, int firstFiller)
+    /// <summary>One strip of task icons with a filler under each, hidden until its tasks come up.</summary>
+    public static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string name, string[] icons, int firstFiller)
     {
         var res = runtime.resources;
         var strip = GameObject.CreateUI(name, hud).rectTransform;

@@ -11,10 +11,10 @@ static class BurntCarEffects
     public static ParticleSystem Flames(Transform at, float width) => at.gameObject.AddComponent(new ParticleSystem
     {
         playOnAwake = true,
-        rateOverTime = 70f,
-        startLifetime = (0.6f, 1.1f),
-        startSpeed = (0.6f, 1.4f),
-        startSize = (0.5f, 0.95f),
+        rateOverTime = 140f,
+        startLifetime = (0.6f, 1.2f),
+        startSpeed = (0.8f, 1.8f),
+        startSize = (0.6f, 1.2f),
         startColor = new MinMaxColor(Color.Hex("#ffd23f"), Color.Hex("#ff6a1a")),
         gravityModifier = -0.25f,
         shape = ParticleShapeType.Edge,

@@ -95,10 +95,6 @@ static class BurntCarFrontView
     /// <summary>A point of the shell file in the car rect's canvas units (centre origin, y up).</summary>
     public static Vector2 ShellPoint(Vector2 file) => new(file.X - Front.bodySize.X / 2f, Front.bodySize.Y / 2f - file.Y);
 
-    static Transform FireAt(RectTransform car)
-    {
-        var at = new GameObject("fireAt", car).transform;
-        at.localPosition = new Vector3(ShellPoint(new Vector2(500f, 470f)), 0f);
-        return at;
-    }
+    /// <summary>Where the fire burns: the engine bay's mouth, in world units so the flames are sized as effects are.</summary>
+    static Transform FireAt(RectTransform car) => UiCar.WorldUnitSpace("fireAt", car, new Vector3(ShellPoint(new Vector2(500f, 500f)), 0f));
 }

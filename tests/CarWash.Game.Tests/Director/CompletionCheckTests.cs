@@ -31,7 +31,7 @@ public class CompletionCheckTests
     };
 
     [Theory, MemberData(nameof(Rows))]
-    public void TaskEndsJustAboveItsThresholdAndTheChainGoesOnByNameAfterTheDelay(
+    public void TaskEndsJustAboveItsThresholdAndTheRealChainGoesOnByNameAfterTheDelay(
         string field, string tyre, float threshold, string nextStep, float delay, float endFill, string colliderOff, bool locksDrag, string? hiddenBy)
     {
         var rig = new DirectorRig();
@@ -57,8 +57,8 @@ public class CompletionCheckTests
         Assert.Equal(endFill, rig.bar.fillAmount, 4);
 
         rig.Release();
-        Assert.True(rig.host.RunUntil(() => rig.director.steps.Count > 0, delay + 1f), $"{nextStep} was never called");
-        var (step, at) = Assert.Single(rig.director.steps);
+        Assert.True(rig.host.RunUntil(() => rig.steps.reached.Count > 0, delay + 1f), $"{nextStep} was never called");
+        var (step, at) = Assert.Single(rig.steps.reached);
         Assert.Equal(nextStep, step);
         Assert.InRange(at - firedAt, delay - HeadlessHost.FrameTime, delay + HeadlessHost.FrameTime);
         Assert.Equal(0, rig.runtime.errorCount);
@@ -118,7 +118,7 @@ public class CompletionCheckTests
         Assert.True(rig.director.isTaskComplete_forUpdate);
         Assert.False(water.enabled);
         rig.host.RunSeconds(1.1f);
-        Assert.Equal(new[] { "soapHozesWorkDone_NowStartWashing", "bottomWaterHozeDone_NowStart_Dryer" }, rig.director.steps.Select(s => s.step));
+        Assert.Equal(new[] { "soapHozesWorkDone_NowStartWashing", "bottomWaterHozeDone_NowStart_Dryer" }, rig.steps.reached.Select(s => s.step));
     }
 
     /// <summary>tool field, level, the tool's clean-up calls in order</summary>
@@ -155,7 +155,7 @@ public class CompletionCheckTests
         rig.Scrub(FingerSpeed, () => rig.director.isTaskComplete_forUpdate, 10f);
         rig.Release();
         rig.host.RunSeconds(1.1f);
-        Assert.Equal(new[] { "stopSpunchToolWorking", "stopSoapToolFunctionality_startWashing" }, rig.director.steps.Select(s => s.step));
+        Assert.Equal(new[] { "stopSpunchToolWorking", "stopSoapToolFunctionality_startWashing" }, rig.steps.reached.Select(s => s.step));
     }
 
     [Fact]

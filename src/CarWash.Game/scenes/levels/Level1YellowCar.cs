@@ -17,6 +17,13 @@ public static class Level1YellowCar
         line = "My car is covered in mud!\nCan you wash it?",
         taskIcons = [ToolIcons.WaterGun, ToolIcons.SoapGun, ToolIcons.WaterGun],
         dressBayCar = DressForTheWash,
+        needs =
+        [
+            SceneNeed.Fillers(3), SceneNeed.Field(nameof(GameController.washTool_initial)), SceneNeed.Field(nameof(GameController.soapTool)),
+            SceneNeed.Field(nameof(GameController.washTool)), SceneNeed.Field(nameof(GameController.water_gun_variations_panel)),
+            SceneNeed.Field(nameof(GameController.draggingTutorial)), SceneNeed.Field(nameof(GameController.shiningParticles)),
+            SceneNeed.Field(nameof(GameController.hydrolicRamp_downSound)),
+        ],
     };
 
     static void DressForTheWash(Runtime runtime, UiCarParts car, GameController d)

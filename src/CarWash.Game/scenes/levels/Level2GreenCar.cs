@@ -24,6 +24,14 @@ public static class Level2GreenCar
         line = "Make my coupe shine,\nand fit some new rims!",
         taskIcons = [ToolIcons.Sponge, ToolIcons.TyreBrush, ToolIcons.SoapGun, ToolIcons.WaterGun, RimsIcon, ToolIcons.WaterGun],
         dressBayCar = DressForTheWash,
+        needs =
+        [
+            SceneNeed.Fillers(6), SceneNeed.Field(nameof(GameController.washTool_initial)), SceneNeed.Field(nameof(GameController.spunchTool)),
+            SceneNeed.Field(nameof(GameController.brushTool)), SceneNeed.Field(nameof(GameController.soapTool)), SceneNeed.Field(nameof(GameController.washTool)),
+            SceneNeed.Field(nameof(GameController.draggingTutorial)), SceneNeed.Field(nameof(GameController.hydrolicRamp_downSound)),
+            SceneNeed.Field(nameof(GameController.carRimsBG)), SceneNeed.Field(nameof(GameController.rampOBJ)),
+            SceneNeed.Field(nameof(GameController.carObj_parent)),
+        ],
     };
 
     static void DressForTheWash(Runtime runtime, UiCarParts car, GameController d)

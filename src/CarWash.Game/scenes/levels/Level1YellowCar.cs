@@ -1,16 +1,18 @@
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 1: the muddy yellow hatchback, washed in the bay: first rinse, soap, final rinse, with a choice of three water jets.</summary>
 public static class Level1YellowCar
 {
-    public const string Name = "CarWash_Level1 (YellowCar)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 1;
     const int MudSeed = 3, FoamSeed = 11, TyreSeed = 17;
 
-    public static readonly LevelSetup setup = new(Name, 1, VehicleArt.YellowCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.YellowCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Woman,

@@ -1,6 +1,7 @@
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
@@ -10,14 +11,15 @@ namespace CarWash.Game.Scenes.Levels;
 /// </summary>
 public static class Level2GreenCar
 {
-    public const string Name = "CarWash_Level2 (GreenCar)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 2;
     const int MudSeed = 7, DustSeed = 9, FoamSeed = 13, TyreSeed = 21;
     /// <summary>Task fillers by number: the chain uses them in the order 5, 0, 1, 2, 3, 4.</summary>
     const int SpongeFiller = 0, BrushFiller = 1, SoapFiller = 2, RinseFiller = 3, RimsFiller = 4, FirstRinseFiller = 5;
     /// <summary>The rims task's icon: a new wheel.</summary>
     const string RimsIcon = "art/cars/green_car/wheel.svg";
 
-    public static readonly LevelSetup setup = new(Name, 2, VehicleArt.GreenCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.GreenCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Man,

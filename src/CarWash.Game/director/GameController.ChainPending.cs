@@ -24,11 +24,13 @@ public partial class GameController
         else if (!PendingSteps.Contains(helper)) runtime.log.Write(LogLevel.Error, $"{name}: no chain helper '{helper}'");
     }
 
-    /// <summary>Every step a completion row may go on with resolves on this director or is pending; a fault is an error naming the scene.</summary>
+    /// <summary>Every step a completion row may go on with, and every rewarded callback called on the director, resolves
+    /// on this director or is pending; a fault is an error naming the scene.</summary>
     void CheckChainSteps()
     {
         var levelDirectors = new[] { FoodTruckLvl_GC, CarBurnt_GC }.OfType<GameBehaviour>().Select(d => d.GetType()).ToArray();
-        foreach (var fault in ChainSteps.Faults(typeof(GameController), completionRows.SelectMany(r => r.steps), levelDirectors))
+        var steps = completionRows.SelectMany(r => r.steps).Concat(Shell.RewardedDispatch.directorCallbacks);
+        foreach (var fault in ChainSteps.Faults(typeof(GameController), steps, levelDirectors))
             runtime.log.Write(LogLevel.Error, $"{runtime.scenes.activeScene.name}: {fault}");
     }
 }

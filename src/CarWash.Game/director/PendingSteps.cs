@@ -44,6 +44,38 @@ public static class PendingSteps
     // ---- burnt car (level 12), on its own director ----
     public const string moveCarForRepairingIntoScene = nameof(moveCarForRepairingIntoScene);
 
+    // ---- rewarded unlock callbacks, called by name when the player has watched the video ----
+    public const string CallBackForFireExtinguishersChanging = nameof(CallBackForFireExtinguishersChanging);
+    public const string CallBackForRadiatorsChanging = nameof(CallBackForRadiatorsChanging);
+    public const string CallBackForBatteriesChanging = nameof(CallBackForBatteriesChanging);
+    public const string CallBackForHeadLightsChanging = nameof(CallBackForHeadLightsChanging);
+    public const string CallBackForSunRoofsChanging = nameof(CallBackForSunRoofsChanging);
+    public const string CallBackForfairyLights_FoodTruck = nameof(CallBackForfairyLights_FoodTruck);
+    public const string CallBackForsignBoard_FoodTruck = nameof(CallBackForsignBoard_FoodTruck);
+    public const string CallBackForWindowKitchen_FoodTruck = nameof(CallBackForWindowKitchen_FoodTruck);
+    public const string CallBackForWalls_FoodTruck = nameof(CallBackForWalls_FoodTruck);
+    public const string CallBackForCabinets_FoodTruck = nameof(CallBackForCabinets_FoodTruck);
+    public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
+    public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
+    public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
+    public const string CallBackForTopLights = nameof(CallBackForTopLights);
+    public const string CallBackForBumpers = nameof(CallBackForBumpers);
+    public const string CallBackForBreakLights = nameof(CallBackForBreakLights);
+    public const string CallBackForRimsChanging = nameof(CallBackForRimsChanging);
+    public const string CallBackForSirenChanging = nameof(CallBackForSirenChanging);
+    public const string CallBackWindScreenChanging = nameof(CallBackWindScreenChanging);
+    public const string CallBackStickerBtn = nameof(CallBackStickerBtn);
+    public const string CallBackStickerBtn_Ambulance = nameof(CallBackStickerBtn_Ambulance);
+    public const string CallBackPaintingSpray = nameof(CallBackPaintingSpray);
+    public const string callback_for_multiColorSpray = nameof(callback_for_multiColorSpray);
+    public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
+    public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
+    public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);
+    public const string CallBackForEngineOilChanging = nameof(CallBackForEngineOilChanging);
+    public const string CallBackForCoolentOilChanging = nameof(CallBackForCoolentOilChanging);
+    public const string CallBackForFiltersChanging = nameof(CallBackForFiltersChanging);
+    public const string CallBackForColorStickers_lvl9 = nameof(CallBackForColorStickers_lvl9);
+
     /// <summary>Every name above.</summary>
     public static readonly IReadOnlySet<string> names = typeof(PendingSteps)
         .GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -24,6 +24,17 @@ public class SceneWiringTests
         Assert.True(game.Logged(LevelGame.ChainPending) > 0 || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
     }
 
+    [Fact]
+    public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
+    {
+        var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
+        dontDestroyCanvas.rewardedString = "rewardedVideoForRimsChanging";
+        dontDestroyCanvas.instance!.callBack_rewardedVideo();
+        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForRimsChanging}, chain not built yet"));
+        Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
+        Assert.Equal("", dontDestroyCanvas.rewardedString);
+    }
+
     /// <summary>scene, the director field cleared (null: none), the need checked, the error expected</summary>
     public static TheoryData<string, string?, SceneNeed, string?> Needs => new()
     {

@@ -3,6 +3,7 @@ using CarWash.Game.Director;
 using CarWash.Game.Levels;
 using CarWash.Game.Scenes.Levels.BurntCar;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
@@ -14,7 +15,8 @@ namespace CarWash.Game.Scenes.Levels;
 /// </summary>
 public static class Level12CarBurnt
 {
-    public const string Name = "CarWash_Level12 (CarBurnt)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 12;
     /// <summary>Where the burnt car's front wheel sits in the truck's wheel-lift, in truck body units.</summary>
     static readonly Vector2 Cradle = new(70f, 410f);
     /// <summary>With its rear wheel on the road the towed car is tilted nose-up this much.</summary>
@@ -27,7 +29,7 @@ public static class Level12CarBurnt
     static readonly Vector2 RadiatorAt = new(500f, 690f), BatteryAt = new(693f, 565f);
     static readonly Vector2 RightClipAt = new(800f, 770f), LeftClipAt = new(200f, 770f), RightHitAt = new(610f, 690f), LeftHitAt = new(390f, 690f);
 
-    public static readonly LevelSetup setup = new(Name, 12, VehicleArt.BurntCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.BurntCar)
     {
         setting = LevelSetting.Garage,
         customer = People.Man,

@@ -38,7 +38,7 @@ public sealed class WashChainSetup
     readonly UiCarParts car;
     readonly GameController director;
     /// <summary>The car's body on screen once the ramp is up, where the tips may go.</summary>
-    readonly Rect carArea;
+    public Rect carArea { get; }
 
     public WashChainSetup(Runtime runtime, UiCarParts car, GameController director)
     {
@@ -173,15 +173,6 @@ public sealed class WashChainSetup
         wheel.gameObject.tag = CarPrefab.CarTag;
         return WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(wheel.gameObject.GetComponent<SpriteRenderer>()!.sprite!, MudTint, seed), TyreMaskGroup);
     }
-
-    /// <summary>Lays the strip's slots out in the order the chain runs them (the fillers keep their numbers).</summary>
-    public static void StripInChainOrder(Image[] fillers, params int[] chainOrder)
-    {
-        var places = fillers.Select(SlotOf).Select(s => s.anchoredPosition).OrderBy(p => p.X).ToArray();
-        for (var i = 0; i < chainOrder.Length; i++) SlotOf(fillers[chainOrder[i]]).anchoredPosition = places[i];
-    }
-
-    static RectTransform SlotOf(Image filler) => filler.transform.parent!.parent!.gameObject.rectTransform;
 
     /// <summary>What the drive-off needs: the body that shakes, the exhaust smoke and the pull-away sound.</summary>
     public void DriveOffParts()

@@ -25,22 +25,26 @@ static class BurntCarTimeline
     public static void Build(Runtime runtime, GameController d, GameController_Lvl12_CarBurnt burnt)
     {
         var hud = d.cleaningOptions!.transform.parent!;
-        Animator Strip(string name, params string[] icons) => LevelHud.TaskStrip(runtime, hud, name, icons, 0).strip;
+        var itemFillers = new List<Image> { d.tasksFillers[CutterFiller] };
+        var item = 1;
+        Animator Strip(string name, params string[] icons)
+        {
+            var numbers = Enumerable.Range(item, icons.Length).ToArray();
+            var (strip, fillers) = LevelHud.TaskStrip(runtime, hud, name, icons, numbers);
+            foreach (var filler in fillers) filler.gameObject.name = $"progressionFiller_{item++}";
+            itemFillers.AddRange(fillers);
+            return strip;
+        }
         burnt.topIconsChunk_3 = Strip("topIconsChunk_3", "art/tools/hammer_burnt_car.svg", "art/cars/burnt_car_front/radiator_1.svg", "art/cars/burnt_car_front/battery_1.svg");
         burnt.topIconsChunk_4 = Strip("topIconsChunk_4", "art/tools/spanner.svg", "art/cars/burnt_car_front/bumper_new.svg", "art/tools/tape_machine.svg");
         burnt.topIconsChunk_5 = d.cleaningOptions_3rd;
+        // The tape's peeling is the last slot of the grinder and paint strip.
+        itemFillers.Add(d.tasksFillers[TapeRemovalFiller]);
+        item++;
         burnt.topIconsChunk_6 = Strip("topIconsChunk_6", "art/cars/burnt_car_front/headlight_1.svg", "art/tools/chain_saw.svg", "art/cars/burnt_car_top/sunroof_1.svg");
         burnt.topIconsChunk_7 = Strip("topIconsChunk_7", "art/cars/shared/wheel.svg");
-
-        var slots = new List<Image> { d.tasksFillers[CutterFiller] };
-        foreach (var strip in new[] { burnt.topIconsChunk_3, burnt.topIconsChunk_4 }) slots.AddRange(Fillers(strip!));
-        slots.Add(d.tasksFillers[TapeRemovalFiller]);
-        foreach (var strip in new[] { burnt.topIconsChunk_6, burnt.topIconsChunk_7 }) slots.AddRange(Fillers(strip!));
-        d.myLevelProgression = slots.Select(filler => Item(runtime, filler)).ToArray();
+        d.myLevelProgression = itemFillers.Select(filler => Item(runtime, filler)).ToArray();
     }
-
-    static IEnumerable<Image> Fillers(Animator strip) =>
-        strip.gameObject.GetComponentsInChildren<Image>(includeInactive: true).Where(i => i.gameObject.name.StartsWith("tasksFiller_", StringComparison.Ordinal));
 
     static progessionItems Item(Runtime runtime, Image filler)
     {

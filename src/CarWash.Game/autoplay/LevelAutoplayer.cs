@@ -24,6 +24,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
     readonly ExtinguisherSweep extinguisher = new();
+    readonly BurntCarParts burntCarParts = new();
     readonly HammerTapper hammer = new();
     readonly ChoicePanelPlayer choices = new();
     ReactionTap? finger;
@@ -44,7 +45,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
-        if (extinguisher.Step(runtime, director) || hammer.Step(runtime, director)) return;
+        if (extinguisher.Step(runtime, director) || burntCarParts.Step(runtime, director) || hammer.Step(runtime, director)) return;
         if (sweep.Step(runtime, director)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);

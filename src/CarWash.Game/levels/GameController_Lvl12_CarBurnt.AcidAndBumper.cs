@@ -33,7 +33,7 @@ public partial class GameController_Lvl12_CarBurnt : IBurntCarRepairHost
         if (d == null || ACID_tool is not { } acid) return;
         d.generalProgressFiller = d.tasksFillers[1];
         acid.SetActive(true);
-        acid.transform.TweenLocalMoveY(AcidWorkLocalY, ToolInSeconds).OnComplete(() => Arm(acid, ToolStartOptions.None));
+        acid.transform.TweenLocalMoveY(AcidWorkLocalY, ToolInSeconds).OnComplete(() => Arm(acid, ToolStartOptions.BodyCollider));
     }
 
     /// <summary>The acid has worked: the brush (the shared director's filler tool) scrubs it off.</summary>
@@ -45,7 +45,7 @@ public partial class GameController_Lvl12_CarBurnt : IBurntCarRepairHost
         brush.transform.TweenMoveY(AcidBrushWorkY, BrushInSeconds).OnComplete(() =>
         {
             d.generalProgressFiller = d.tasksFillers[2];
-            Arm(brush, ToolStartOptions.Masks);
+            Arm(brush, ToolStartOptions.Masks | ToolStartOptions.BodyCollider);
         });
     }
 

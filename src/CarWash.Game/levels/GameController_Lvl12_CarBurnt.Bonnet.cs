@@ -39,7 +39,6 @@ public partial class GameController_Lvl12_CarBurnt
     /// <summary>The view has closed in on the bonnet: the spanner comes to the left hinge bolt.</summary>
     void StartTheBonnet()
     {
-        if (chabbi_for_bonad == null) { NotBuiltYet("the bonnet"); return; }
         OpenStrip(topIconsChunk_4);
         roationValue = OpenTurn;
         SpannerTo(SpannerLeftBolt, () =>

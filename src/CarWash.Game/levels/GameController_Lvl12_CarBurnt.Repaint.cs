@@ -146,7 +146,7 @@ public partial class GameController_Lvl12_CarBurnt : ITapingHost
         if (d?.polishingTool is not { } grinder) return;
         grinder.SetActive(true);
         d.generalProgressFiller = d.tasksFillers[6];
-        grinder.transform.TweenMoveY(GrinderWorkY, ToolInSeconds).OnComplete(() => Arm(grinder, ToolStartOptions.Masks));
+        grinder.transform.TweenMoveY(GrinderWorkY, ToolInSeconds).OnComplete(() => Arm(grinder, ToolStartOptions.Masks | ToolStartOptions.BodyCollider));
     }
 
     /// <summary>The grinder is done (the shared polisher's end hands back here): the paint gun comes in.</summary>

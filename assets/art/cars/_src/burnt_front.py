@@ -332,7 +332,20 @@ def tow_pieces():
     save(truck, "strap.svg", 240, 42, defs, strap, "the wheel-lift's strap over the towed tyre, 240 x 42; it hangs from its right end")
 
 
+def masking_paper():
+    for key, tint in (("white", None), ("red", "#e0313a")):
+        defs = [lg("p", [(0, "#ffffff"), (1, "#dfe3ee")])]
+        body = [path("M 262 150 L 738 150 L 800 416 L 200 416 Z", fill="url(#p)", stroke=OL, sw=5)]
+        body += [path("M %d 156 L %d 410" % (x, x + (x - 500) // 6), stroke="#b8bfd2", sw=3) for x in (330, 430, 570, 670)]
+        if tint:
+            body += [path(blob(x, y, r, seed=60 + i, jag=0.4), fill=tint, op=0.55) for i, (x, y, r) in enumerate(
+                [(230, 400, 50), (780, 400, 50), (500, 160, 60), (300, 170, 30), (700, 170, 30)])]
+        save(FRONT, "masking_paper_%s.svg" % key, 1000, 860, defs, body,
+             "masking paper over the windscreen%s, drawn in the shell's frame (1000 x 860)" % (", sprayed with the new paint" if tint else ""))
+
+
 def main():
+    masking_paper()
     tow_pieces()
     front_shell(False)
     front_shell(True)

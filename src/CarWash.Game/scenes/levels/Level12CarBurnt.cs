@@ -69,6 +69,7 @@ public static class Level12CarBurnt
 
         BurntCarTimeline.Build(runtime, d, burnt);
         Tools(runtime, d, burnt, front, flames);
+        BurntCarBodyShop.Build(runtime, d, burnt, front);
         Panels(runtime, burnt);
         front.view.gameObject.SetActive(false);
     }
@@ -92,16 +93,16 @@ public static class Level12CarBurnt
 
         var sprites = car.car.root.transform.parent!;
         BurntCarTools.Cutter(runtime, sprites, burnt);
-        burnt.bumper_right_side_btn = BurntCarTools.TapPoint(runtime, car.rect, "bumper_right_side_btn", RightClipAt, burnt.rightSideBumperBtn);
-        burnt.bumper_left_side_btn = BurntCarTools.TapPoint(runtime, car.rect, "bumper_left_side_btn", LeftClipAt, burnt.leftSideBumperBtn);
+        burnt.bumper_right_side_btn = BurntCarTools.TapPoint(runtime, front.overlay, "bumper_right_side_btn", RightClipAt, burnt.rightSideBumperBtn);
+        burnt.bumper_left_side_btn = BurntCarTools.TapPoint(runtime, front.overlay, "bumper_left_side_btn", LeftClipAt, burnt.leftSideBumperBtn);
 
         var atRadiator = UiCar.WorldUnitSpace("hammerSpace", car.rect, new Vector3(BurntCarFrontView.ShellPoint(RadiatorAt), 0f));
         BurntCarTools.Hammer(runtime, atRadiator, burnt);
-        burnt.hammer_right_btn = BurntCarTools.TapPoint(runtime, car.rect, "hammer_right_btn", RightHitAt, burnt.hammer_right_btn_fun);
-        burnt.hammer_left_btn = BurntCarTools.TapPoint(runtime, car.rect, "hammer_left_btn", LeftHitAt, burnt.hammer_left_btn_fun);
-        burnt.HammerTool_Indi = BurntCarTools.Hint(runtime, car.rect, "HammerTool_Indi", RadiatorAt);
-        burnt.batteryChangeBtn = BurntCarTools.TapPoint(runtime, car.rect, "batteryChangeBtn", BatteryAt, burnt.batterChangeBtnFun);
-        burnt.batteryRemoveIndicator = BurntCarTools.Hint(runtime, car.rect, "batteryRemoveIndicator", BatteryAt);
+        burnt.hammer_right_btn = BurntCarTools.TapPoint(runtime, front.overlay, "hammer_right_btn", RightHitAt, burnt.hammer_right_btn_fun);
+        burnt.hammer_left_btn = BurntCarTools.TapPoint(runtime, front.overlay, "hammer_left_btn", LeftHitAt, burnt.hammer_left_btn_fun);
+        burnt.HammerTool_Indi = BurntCarTools.Hint(runtime, front.overlay, "HammerTool_Indi", RadiatorAt);
+        burnt.batteryChangeBtn = BurntCarTools.TapPoint(runtime, front.overlay, "batteryChangeBtn", BatteryAt, burnt.batterChangeBtnFun);
+        burnt.batteryRemoveIndicator = BurntCarTools.Hint(runtime, front.overlay, "batteryRemoveIndicator", BatteryAt);
     }
 
     static void Panels(Runtime runtime, GameController_Lvl12_CarBurnt burnt)

@@ -23,7 +23,8 @@ static class BurntCarFrontView
     const float ShakeSeconds = 0.35f, ShakeDegrees = 1.2f;
     const int ShakeVibrato = 18;
 
-    public sealed record Parts(RectTransform view, UiCarParts car, SpriteRenderer soot, SpriteRenderer acidFilm, Transform fireAt);
+    /// <param name="overlay">A rect over the car, in the car rect's units, whose UI draws above the car's sprites (buttons, paper, tape).</param>
+    public sealed record Parts(RectTransform view, UiCarParts car, RectTransform overlay, SpriteRenderer soot, SpriteRenderer acidFilm, Transform fireAt);
 
     public static Parts Build(Runtime runtime, RectTransform bg, GameController_Lvl12_CarBurnt d)
     {
@@ -59,7 +60,7 @@ static class BurntCarFrontView
         Part(runtime, rect, "bonad_obj", "bonnet_burnt.svg", new(500f, 253f), BonnetOrder);
         Part(runtime, rect, "leftHeadlight", "headlight_broken.svg", new(160f, 593f), PartOrder);
         Part(runtime, rect, "rightHeadlight", "headlight_broken.svg", new(840f, 593f), PartOrder);
-        return new Parts(view, parts, soot, acidFilm, FireAt(rect));
+        return new Parts(view, parts, Overlay(rect), soot, acidFilm, FireAt(rect));
     }
 
     /// <summary>A part of the car: a rect at its place in shell units with its sprite in world units below it.</summary>
@@ -94,6 +95,18 @@ static class BurntCarFrontView
 
     /// <summary>A point of the shell file in the car rect's canvas units (centre origin, y up).</summary>
     public static Vector2 ShellPoint(Vector2 file) => new(file.X - Front.bodySize.X / 2f, Front.bodySize.Y / 2f - file.Y);
+
+    /// <summary>A canvas of its own inside the car's rect, sorted above the car's sprites and below the tools.</summary>
+    static RectTransform Overlay(RectTransform car)
+    {
+        var overlay = GameObject.CreateUI("carFrontOverlay", car).rectTransform;
+        overlay.sizeDelta = Front.bodySize;
+        overlay.gameObject.AddComponent(new Canvas { renderMode = RenderMode.ScreenSpaceCamera, overrideSorting = true, sortingLayerName = "layer_2", sortingOrder = OverlayOrder });
+        return overlay;
+    }
+
+    /// <summary>Above the fire, which burns on the same layer.</summary>
+    const int OverlayOrder = 5;
 
     /// <summary>Where the fire burns: the engine bay's mouth, in world units so the flames are sized as effects are.</summary>
     static Transform FireAt(RectTransform car) => UiCar.WorldUnitSpace("fireAt", car, new Vector3(ShellPoint(new Vector2(500f, 500f)), 0f));

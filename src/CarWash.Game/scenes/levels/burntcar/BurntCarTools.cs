@@ -53,6 +53,8 @@ static class BurntCarTools
         WashTools.GiveTask(tool, WashSurfaces.Marks(car, "acid_marks", MarkPitch), WashSurfaces.MaskStamp(stamps, "acid_stamp", BurntCarFrontView.SootMaskGroup), stamps, GameController.RinseStampScale);
         tool.isDirectScaled = true;
         tool.workingObjects = [soot];
+        // The soot is gone for good when the acid is done, even as its stamps are cleared away.
+        tool.Objects_to_SetActiveFalse.Add(soot.gameObject);
         tool.objectsToShowDirectOnCompletion = [acidFilm.gameObject];
         acidFilm.color = Color.white;
         acidFilm.gameObject.SetActive(false);

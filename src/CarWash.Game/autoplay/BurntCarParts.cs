@@ -13,12 +13,14 @@ namespace CarWash.Game.Autoplay;
 sealed class BurntCarParts
 {
     readonly PartCarry hand = new();
+    readonly SawHold saw = new();
 
     public bool Step(Runtime runtime, GameController director)
     {
         if (director.CarBurnt_GC is not GameController_Lvl12_CarBurnt burnt) return false;
         var (part, target) = Tape(burnt) ?? Wire(burnt) ?? (null, null);
-        return hand.Step(runtime, part, target);
+        if (hand.Step(runtime, part, target)) return true;
+        return saw.Step(runtime, burnt);
     }
 
     /// <summary>The tape while it can be dragged, toward the first place still waiting for a strip.</summary>
@@ -31,12 +33,12 @@ sealed class BurntCarParts
         return next == null ? null : (tape, next.position);
     }
 
-    /// <summary>In an open wiring box, the first wire not yet connected, pulled a little toward its socket.</summary>
+    /// <summary>In an open wiring box, the first wire not yet connected, carried to its socket.</summary>
     static (dragObjController?, Vector3?)? Wire(GameController_Lvl12_CarBurnt burnt)
     {
         var box = burnt.windowWiringBox is { activeInHierarchy: true } left ? left : burnt.windowWiringBox_right is { activeInHierarchy: true } right ? right : null;
         var wire = box?.GetComponentsInChildren<dragObjController>().FirstOrDefault(w => !w.isPlaced && w.enabled);
         if (wire == null) return null;
-        return (wire, wire.transform.position + new Vector3(0.4f, 0f, 0f));
+        return (wire, wire.transform.parent is { } space ? space.TransformPoint(wire.destinationPoint) : wire.transform.position);
     }
 }

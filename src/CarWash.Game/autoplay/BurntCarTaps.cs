@@ -1,6 +1,7 @@
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Levels;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Autoplay;
 
@@ -20,7 +21,7 @@ static class BurntCarTaps
                      burnt.bumperApplyBtn, burnt.whiteRollerBtn,
                      burnt.hammerBtn_1_leftHeadlight, burnt.hammerBtn_2_leftHeadlight, burnt.hammerBtn_1_rightHeadlight, burnt.hammerBtn_2_rightHeadlight,
                      burnt.doneBtn_rims?.gameObject })
-            yield return point?.GetComponent<Button>();
+            if (!OncePerShowing.IsClosing(point)) yield return point?.GetComponent<Button>();
         // Once the paint is on, the laid strips are peeled one by one.
         if (burnt.isAllPaintDone)
             foreach (var tape in burnt.tapeIndicators.Where(t => t.activeInHierarchy))

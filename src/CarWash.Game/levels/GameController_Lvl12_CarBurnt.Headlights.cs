@@ -39,7 +39,6 @@ public partial class GameController_Lvl12_CarBurnt : IWiringHost
     /// <summary>The tapes are off: the view closes in on the left headlight and the hammer comes back.</summary>
     public void startHeadLightBreaking_Left()
     {
-        if (hammerBtn_1_leftHeadlight == null) { NotBuiltYet("the headlights"); return; }
         CloseStrip(topIconsChunk_5);
         Play(zoomSound);
         MoveView(LeftHeadlightView, CloseUpScale, () =>

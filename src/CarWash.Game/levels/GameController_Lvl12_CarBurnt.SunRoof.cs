@@ -8,7 +8,7 @@ namespace CarWash.Game.Levels;
 /// button to saw its four edges; the piece drops out, a sun roof is chosen, and the car goes to the rims
 /// bay for its last choice and the level's end.
 /// </summary>
-public partial class GameController_Lvl12_CarBurnt
+public partial class GameController_Lvl12_CarBurnt : IBurntCarRimsHost
 {
     public Image? dotted_line;
     public Transform? chainSaw_Obj, chainSaw_btn;
@@ -20,6 +20,7 @@ public partial class GameController_Lvl12_CarBurnt
     public Transform? droppedPart;
     public BurntCarPanel sunRoofs = new();
     public RectTransform? rims_panel, doneBtn_rims;
+    GameObject? IBurntCarRimsHost.doneBtn_rims => doneBtn_rims?.gameObject;
 
     public const int SawItem = 9, SunRoofItem = 10, RimsItem = 11;
     public const float OutlineSeconds = 2f, CornerSeconds = 0.5f, DropJumpPower = 300f, SawGoneX = -868f;
@@ -177,8 +178,6 @@ public partial class GameController_Lvl12_CarBurnt
                 rims_panel.gameObject.SetActive(true);
                 rims_panel.TweenAnchorPosY(BurntCarChoice.PanelInY, BurntCarChoice.SlideSeconds);
             });
-            // The rims of this bay are chosen with the shared rims panel; its done button is this level's.
-            NotBuiltYet("the rims panel");
         });
     }
 

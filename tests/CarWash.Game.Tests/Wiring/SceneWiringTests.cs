@@ -11,6 +11,7 @@ public class SceneWiringTests
 {
     /// <summary>The longest a chain may take to reach its end or its "not built yet" line: the burnt car's is the longest.</summary>
     const float RunSeconds = 400f;
+    const string LevelCompleted = "{\"LEVEL_1\":\"Complete\"}";
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -18,10 +19,11 @@ public class SceneWiringTests
     public void SceneLoadsAndPlaysAsFarAsItsChainGoesWithoutAWarningOrAnError(string scene)
     {
         var game = LevelGame.Alone(scene, autoplay: true);
-        game.host.RunUntil(() => game.Logged(LevelGame.ChainPending) > 0 || game.runtime.scenes.activeScene.name != scene, RunSeconds);
+        bool ended() => game.Logged(LevelGame.ChainPending) > 0 || game.Reported(LevelCompleted) > 0 || game.runtime.scenes.activeScene.name != scene;
+        game.host.RunUntil(ended, RunSeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
         // A chain that stops early says so with its one line, rather than going quiet.
-        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
+        Assert.True(ended(), $"{scene} went quiet");
     }
 
     [Fact]

@@ -237,16 +237,6 @@ def top_view():
             rect(310, 96, 340, 348, rx=30, fill="#d03040", stroke=OL, sw=5),
             path("M 60 120 L 60 420", stroke="#ffffff", sw=10, op=0.4), path("M 320 110 L 640 110", stroke="#ffffff", sw=8, op=0.35)]
     save(TOP, "body.svg", 1000, 540, defs, body, "the car seen from above, nose to the right, 1000 x 540; roof panel (310, 96) 340 x 348, sun roof cut centred on (480, 270)")
-    d = [lg("p", [(0, "#e0313a"), (1, "#9c1622")])]
-    save(TOP, "roof_piece.svg", 220, 340, d, [rect(6, 6, 208, 328, rx=20, fill="url(#p)", stroke=OL, sw=6), path("M 24 30 L 24 300", stroke="#ffffff", sw=6, op=0.4)],
-         "the roof piece the saw cuts out, 220 x 340")
-    for key, (a, b, tint) in {"1": ("#d9f4ff", "#4f9fd1", None), "2": ("#3a3f55", "#101218", None), "3": ("#ffe8a3", "#f0a500", None)}.items():
-        d = [lg("g", [(0, a), (1, b)]), lg("fr", STEEL)]
-        bd = [rect(4, 4, 232, 352, rx=26, fill="url(#fr)", stroke=OL, sw=6), rect(22, 22, 196, 316, rx=16, fill="url(#g)", stroke=OL, sw=4),
-              path("M 50 50 L 110 50 L 50 170 Z", fill="#ffffff", op=0.45)]
-        if key == "3":
-            bd += [path("M 22 %d L 218 %d" % (y, y), stroke=OL, sw=3, op=0.4) for y in range(70, 330, 50)]
-        save(TOP, "sunroof_%s.svg" % key, 240, 360, d, bd, "sun roof %s, 240 x 360, centred on the cut" % key)
 
 
 # ------------------------------------------------------------------ tools
@@ -344,7 +334,40 @@ def masking_paper():
              "masking paper over the windscreen%s, drawn in the shell's frame (1000 x 860)" % (", sprayed with the new paint" if tint else ""))
 
 
+def repaired_side():
+    import cars
+    W, H = 960, 430
+    s = cars.sedan(x0=30, x1=930, sb=352, yt=198, yb=198, roof=42, cb=176, rr=308, rf=566, wb=706,
+                   rear=230, front=740, cy=330, AR=104, bp=462)
+    paint = ("#ff8a7a", "#e0313a", "#9c1622")
+    det, top = cars.sedan_details(s, "#8c0f19", "#a8141f")
+    shading = cars.std_shading(s, "#8c0f19", W, H) + cars.paint_streaks(330, 190, 350) + cars.paint_streaks(600, 190, 350, 0.12)
+    svg = cars.build_car(W, H, s["body"], paint, [(740, 330, 104, 352), (230, 330, 104, 352)], s["windows"], streak_xs=[250, 520], shading=shading,
+                         details=det, top=top, glass_top=50, glass_bot=200,
+                         comment="the burnt car rebuilt and painted red, side view facing right; same frame and wheels as body.svg")
+    cars.save("burnt_car", "body_repaired.svg", svg)
+    cars.save("burnt_car", "wheel_new.svg", cars.wheel_svg(190, 90, spokes=6, rim=("#f4f6fb", "#aab3c6"), well="#3b3f57",
+                                                         spoke_w=(0.26, 0.16), comment="burnt_car's new wheel"))
+
+
+def roof_cut():
+    defs = [lg("p", [(0, "#e0313a"), (1, "#9c1622")])]
+    save(TOP, "roof_piece.svg", 380, 170, defs, [rect(6, 6, 368, 158, rx=20, fill="url(#p)", stroke=OL, sw=6), path("M 24 24 L 340 24", stroke="#ffffff", sw=6, op=0.4)],
+         "the roof piece the saw cuts out, 380 x 170")
+    save(TOP, "cut_outline.svg", 400, 190, [], [rect(10, 10, 380, 170, rx=24, stroke="#ffffff", sw=8, extra='stroke-dasharray="22 16"')],
+         "the dotted outline of the sun roof's cut, 400 x 190")
+    save(TOP, "cut_slit.svg", 20, 20, [], [rect(0, 0, 20, 20, fill="#101218")], "a dark slit of the cut, 20 x 20; the scene stretches it along each edge")
+    for key, (a, b) in {"1": ("#d9f4ff", "#4f9fd1"), "2": ("#3a3f55", "#101218"), "3": ("#ffe8a3", "#f0a500")}.items():
+        d = [lg("g", [(0, a), (1, b)]), lg("fr", STEEL)]
+        bd = [rect(4, 4, 372, 162, rx=26, fill="url(#fr)", stroke=OL, sw=6), rect(22, 20, 336, 130, rx=16, fill="url(#g)", stroke=OL, sw=4),
+              path("M 50 40 L 130 40 L 70 130 Z", fill="#ffffff", op=0.45)]
+        if key == "3":
+            bd += [path("M %d 20 L %d 150" % (x, x), stroke=OL, sw=3, op=0.4) for x in range(80, 340, 60)]
+        save(TOP, "sunroof_%s.svg" % key, 380, 170, d, bd, "sun roof %s, 380 x 170, centred on the cut" % key)
+
+
 def main():
+    repaired_side()
     masking_paper()
     tow_pieces()
     front_shell(False)
@@ -364,6 +387,7 @@ def main():
     wiring_box()
     bolt()
     top_view()
+    roof_cut()
     for key, col in {"red": ("#ff6b6b", "#b3141f"), "yellow": ("#ffe066", "#d99a00"), "green": ("#7fe08a", "#1f8a47")}.items():
         extinguisher(key, col)
     simple_tools()

@@ -70,7 +70,8 @@ public static class Level12CarBurnt
         BurntCarTimeline.Build(runtime, d, burnt);
         Tools(runtime, d, burnt, front, flames);
         BurntCarBodyShop.Build(runtime, d, burnt, front);
-        Panels(runtime, burnt);
+        var panels = Panels(runtime, burnt);
+        BurntCarFinishing.Build(runtime, d, burnt, front, panels);
         front.view.gameObject.SetActive(false);
     }
 
@@ -105,12 +106,13 @@ public static class Level12CarBurnt
         burnt.batteryRemoveIndicator = BurntCarTools.Hint(runtime, front.overlay, "batteryRemoveIndicator", BatteryAt);
     }
 
-    static void Panels(Runtime runtime, GameController_Lvl12_CarBurnt burnt)
+    static Transform Panels(Runtime runtime, GameController_Lvl12_CarBurnt burnt)
     {
         var canvas = BurntCarPanels.Canvas().transform;
         BurntCarPanels.ExtinguisherStrip(runtime, canvas, burnt, BurntCarTools.Extinguishers);
         string[] Parts(string kind) => Enumerable.Range(1, 3).Select(i => BurntCarFrontView.Front.FileOf($"{kind}_{i}.svg")).ToArray();
         BurntCarPanels.PartPanel(runtime, canvas, burnt.radiators, "radiators", Parts("radiator"), burnt.radiatorsChangingFun, burnt.doneBtnFun_radiators);
         BurntCarPanels.PartPanel(runtime, canvas, burnt.batteries, "Batteries", Parts("battery"), burnt.BatteriesChangingFun, burnt.doneBtnFun_Batteries);
+        return canvas;
     }
 }

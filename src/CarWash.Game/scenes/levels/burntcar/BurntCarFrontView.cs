@@ -66,12 +66,12 @@ static class BurntCarFrontView
     /// <summary>A part of the car: a rect at its place in shell units with its sprite in world units below it.</summary>
     const string SpriteChild = "sprite";
 
-    public static Transform Part(Runtime runtime, RectTransform car, string name, string file, Vector2 shellCentre, int order)
+    public static Transform Part(Runtime runtime, RectTransform car, string name, string file, Vector2 shellCentre, int order, VehicleArt? art = null)
     {
         var part = GameObject.CreateUI(name, car).rectTransform;
         part.anchoredPosition = ShellPoint(shellCentre);
         var space = UiCar.WorldUnitSpace(SpriteChild, part, Vector3.Zero);
-        space.gameObject.AddComponent(new SpriteRenderer { sprite = runtime.resources.LoadSprite(Front.FileOf(file)), sortingLayerName = Layer, sortingOrder = order });
+        space.gameObject.AddComponent(new SpriteRenderer { sprite = runtime.resources.LoadSprite((art ?? Front).FileOf(file)), sortingLayerName = Layer, sortingOrder = order });
         return part;
     }
 

@@ -41,6 +41,12 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
+        if (HammerTaps.Offer(director) is { } piece)
+        {
+            sweep.Release(runtime);
+            tap.Consider(piece);
+            return;
+        }
         paintColours.preferLocked = preferLocked;
         if (paintColours.Offer(director, Time.unscaledTime) is { } colour)
         {

@@ -16,6 +16,8 @@ public static class Level3DentCar
     public const int Level = 3;
     static readonly VehicleArt Art = VehicleArt.DentedCar;
     const int DustSeed = 5, TyreSeed = 23, HazeSeed = 31;
+    /// <summary>The dull film left by the spray, thin enough that the new colour shows through it.</summary>
+    const float HazeOpacity = 0.4f;
     const int SpongeFiller = 0, HeatGunFiller = 1, FillerFiller = 2, SanderFiller = 3, PaintFiller = 4, PolishFiller = 5;
     /// <summary>The big dent on the rear door (body art units) and its size.</summary>
     static readonly Vector2 BigDent = new(395f, 248f);
@@ -81,6 +83,8 @@ public static class Level3DentCar
         d.draggingTutorial = wash.HandHint();
         d.shiningParticles = wash.Shine();
         (d.zoomInPosition_1_Scale, d.zoomInPosition_1) = (CloseUpScale, CloseUpPosition);
+        // The strips stay under the top bar during the close-up; higher up the bar would cover them.
+        d.heatGunStripsY = LevelHud.StripTop;
 
         var repair = new RepairChainSetup(runtime, car, d, Art);
         var dent = repair.Dent(BigDent, BigDentScale);
@@ -102,7 +106,7 @@ public static class Level3DentCar
         d.paintingTool = paintGun.gameObject;
 
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup, alpha: 0f);
-        haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6"), HazeSeed);
+        haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6").WithAlpha(HazeOpacity), HazeSeed);
         var gloss = repair.Layer("polish_gloss", Art.FileOf("gloss.svg"), RepairChainSetup.HazeOrder, alpha: 0f);
         paintGun.spritesToShowOnCompletion.Add(haze);
         d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], wash.carArea, PolisherTipY).gameObject;

@@ -49,7 +49,7 @@ public static class GameLauncher
         var runtime = new Runtime(log, prefs: new PreferenceStore(data.prefsFile, log));
         runtime.services.Set(data);
         var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime),
-            options.inConsentRegion, options.autoplayPreferLocked));
+            options.inConsentRegion, options.autoplayPreferLocked, options.monkeySeed));
         if (start == null)
         {
             Console.Error.WriteLine($"CarWash: no scene named '{options.scene}'. Scenes: {string.Join(", ", runtime.scenes.sceneNames)}");

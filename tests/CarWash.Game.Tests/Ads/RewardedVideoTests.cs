@@ -48,6 +48,28 @@ public class RewardedVideoTests
     }
 
     [Fact]
+    public void AClaimWithNoVideoReadyNeverUnlocksEvenAfterAnInterstitialCloses()
+    {
+        using var game = AdsGame.Launch(withoutVideos: true).RunStartUp();
+        game.CompleteToUnlockScreen();
+        game.host.Tap(game.unlock.claimBtnOBJ!);
+        game.host.RunSeconds(1f);
+        Assert.Empty(game.adShows("Rewarded"));
+        Assert.Equal(unlockingScreenScript.ClaimRewardedKey, dontDestroyCanvas.rewardedString);
+
+        // The next interstitial's close must not pay the request that never showed.
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 60f));
+        game.runtime.MakeCurrent();
+        game.canvas.showDummyAd_inter();
+        Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Interstitial }, 5f), "no interstitial came");
+        game.CloseTheAd();
+
+        Assert.False(game.canvas.isClaimRewardedVideoWatch);
+        Assert.Equal(0, game.analytics.parameters.Count(p => p.Contains("call_back_claim_btn")));
+        Assert.Equal(0, game.runtime.errorCount);
+    }
+
+    [Fact]
     public void ASceneButtonBoundToARewardedAdRunsItsEventOnceTheVideoPays()
     {
         using var game = AdsGame.Launch().RunStartUp();

@@ -100,18 +100,26 @@ public sealed partial class AdsManager : GameBehaviour
         Registered<AdsManager>.Clear(this);
     }
 
-    /// <summary>Runs the caller's reward or close callback (once) when an interstitial closes or a video pays.</summary>
-    public void InvokeReward()
+    /// <summary>
+    /// Runs, once, the callback stored for the ad that just ended: an interstitial's close runs its close
+    /// callback, a rewarded video's earned reward runs the reward stored when that video was shown. Neither
+    /// pays the other's callback, so a reward never comes from an unrelated ad.
+    /// </summary>
+    public void InvokeReward(AdFormat format)
     {
-        var reward = OnRewardComplete;
+        if (format == AdFormat.Rewarded)
+        {
+            var reward = OnRewardComplete;
+            OnRewardComplete = null;
+            reward?.Invoke();
+            return;
+        }
         var onInter = OnRewardCompleteOnInter;
-        OnRewardComplete = null;
         OnRewardCompleteOnInter = null;
-        reward?.Invoke();
         onInter?.Invoke();
     }
 
-    /// <summary>A rewarded video ended without its reward: nothing may pay it later.</summary>
+    /// <summary>A rewarded video ended without its reward, or never showed: nothing may pay it later.</summary>
     public void DropPendingReward() => OnRewardComplete = null;
 
     /// <summary>Opens the privacy policy page, or says that there is none.</summary>

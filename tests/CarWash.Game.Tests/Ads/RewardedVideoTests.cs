@@ -7,9 +7,9 @@ namespace CarWash.Game.Tests.Ads;
 /// <summary>The unlock screen's claim asks for a video through the canvas; only a video watched to its end pays.</summary>
 public class RewardedVideoTests
 {
-    static AdsGame ClaimTapped(string values = "\"first_ad_test_1_0_5\": 40, \"timer_ad_freq_test\": 40")
+    static AdsGame ClaimTapped()
     {
-        var game = AdsGame.Launch(values).RunStartUp();
+        var game = AdsGame.Launch().RunStartUp();
         game.CompleteToUnlockScreen();
         game.host.Tap(game.unlock.claimBtnOBJ!);
         Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Rewarded }, 5f), "no video came");
@@ -32,13 +32,13 @@ public class RewardedVideoTests
     [Fact]
     public void AVideoClosedEarlyPaysNothingNowOrWhenALaterAdCloses()
     {
-        using var game = ClaimTapped(values: "\"first_ad_test_1_0_5\": 0, \"timer_ad_freq_test\": 0");
+        using var game = ClaimTapped();
         game.CloseTheAd();
         Assert.False(game.canvas.isClaimRewardedVideoWatch);
         Assert.Equal(unlockingScreenScript.ClaimRewardedKey, dontDestroyCanvas.rewardedString);
 
         // An interstitial that closes later must not pay the abandoned video.
-        game.host.RunSeconds(3f);
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 60f));
         game.runtime.MakeCurrent();
         game.canvas.showDummyAd_inter();
         Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Interstitial }, 5f), "no interstitial came");

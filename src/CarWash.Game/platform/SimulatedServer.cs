@@ -4,10 +4,9 @@ namespace CarWash.Game.Platform;
 
 /// <summary>
 /// The stand-in server behind both remote services: every request reads the source afresh on a worker
-/// thread and its answer reaches the main loop after a simulated round trip counted in game time.
-/// A file read is joined at that moment (it has long finished), so a headless run always gets its
-/// answer on the same frame; a URL answer arrives when it has come in, but never before the round trip.
-/// Without internet every request fails.
+/// thread and its answer reaches the main loop after a simulated round trip counted in game time, or
+/// later when the read takes longer (a small file has long been read by then, so a headless run gets
+/// its answer on the same frame). Without internet every request fails.
 /// </summary>
 public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
 {
@@ -28,9 +27,12 @@ public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
             queue.Post(() => answer(new RemoteSourceResult(null, "no internet connection")), due);
             return;
         }
-        var work = source.LoadAsync();
-        if (source.isUrl) work.ContinueWith(done => queue.Post(() => answer(done.Result), due), TaskScheduler.Default);
-        else queue.Post(() => answer(work.GetAwaiter().GetResult()), due);
+        // The read never holds up the main loop: its answer is posted when it has come in, never before the round trip.
+        source.LoadAsync().ContinueWith(done =>
+        {
+            var result = done.IsCompletedSuccessfully ? done.Result : new RemoteSourceResult(null, $"the read failed: {done.Exception?.GetBaseException().Message}");
+            queue.Post(() => answer(result), due);
+        }, TaskScheduler.Default);
     }
 
     /// <summary>Runs a main-thread step of a service after <paramref name="seconds"/> of game time.</summary>

@@ -24,7 +24,7 @@ public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
     public void Request(Action<RemoteSourceResult> answer)
     {
         var queue = MainThreadQueue.Of(runtime);
-        var due = runtime.time.unscaledTime + RoundTripSeconds;
+        var due = runtime.time.unscaledTimeAsDouble + RoundTripSeconds;
         if (Application.internetReachability == NetworkReachability.NotReachable)
         {
             // Without a network the request times out: the answer is a failure after the round trip.
@@ -45,7 +45,7 @@ public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
     }
 
     /// <summary>Posts the answer once the read has ended, but not before <paramref name="due"/>.</summary>
-    static void AnswerWhenRead(Task<RemoteSourceResult> work, Action<RemoteSourceResult> answer, MainThreadQueue queue, float due) =>
+    static void AnswerWhenRead(Task<RemoteSourceResult> work, Action<RemoteSourceResult> answer, MainThreadQueue queue, double due) =>
         work.ContinueWith(done => queue.Post(() => answer(ResultOf(done)), due), TaskScheduler.Default);
 
     static RemoteSourceResult ResultOf(Task<RemoteSourceResult> read) =>

@@ -56,9 +56,9 @@ public sealed partial class AdsManager : GameBehaviour
     public int firstInterstitialDelay = 40;
     public int remote_timer_value = 40;
     /// <summary>Seconds since start-up after which an interstitial may show.</summary>
-    public float InterstitialTimer;
+    public double InterstitialTimer;
     public bool isInterstitialCalled, isRewardedCalled;
-    public float AppOpenTimer;
+    public double AppOpenTimer;
     public int NextAppOpenDelay = 1;
     /// <summary>Device memory in GB; −1 until measured.</summary>
     public float RamSize = -1f;
@@ -67,7 +67,7 @@ public sealed partial class AdsManager : GameBehaviour
     public string placementName { get; private set; } = "";
 
     /// <summary>Seconds since the game started, on the clock the interval and app-open timers use.</summary>
-    static float now => Time.realtimeSinceStartup;
+    static double now => Time.realtimeSinceStartupAsDouble;
 
     static bool hasInternet => Application.internetReachability != NetworkReachability.NotReachable;
 

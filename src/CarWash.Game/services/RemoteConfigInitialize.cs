@@ -51,13 +51,7 @@ public sealed class RemoteConfigInitialize : GameBehaviour
 
     protected override void Awake()
     {
-        if (Instance is { } first && first != this)
-        {
-            GameObject.Destroy(gameObject);
-            return;
-        }
-        Registered<RemoteConfigInitialize>.Set(this);
-        GameObject.DontDestroyOnLoad(gameObject);
+        if (!Registered<RemoteConfigInitialize>.KeepFirstAcrossLoads(this)) return;
         // Ready before the canvas starts, which picks its music by them.
         values = RemoteAbValues.LastGood();
     }

@@ -13,11 +13,11 @@ namespace CarWash.Game.Tests.WashFlow;
 public class RepairHandOffTests
 {
     [Theory]
-    [InlineData(4, "zoomTheCarForHammerFunctionality")]
-    [InlineData(8, "letsPolishTheCarNow")]
-    [InlineData(9, "enableBonadButton")]
-    [InlineData(10, "zoomTheCarForDustbin_InteriorLevel")]
-    [InlineData(11, "letsPolishTheCarNow")]
+    [InlineData(4, PendingSteps.zoomTheCarForHammerFunctionality)]
+    [InlineData(8, PendingSteps.letsPolishTheCarNow)]
+    [InlineData(9, PendingSteps.enableBonadButton)]
+    [InlineData(10, PendingSteps.zoomTheCarForDustbin_InteriorLevel)]
+    [InlineData(11, PendingSteps.letsPolishTheCarNow)]
     public void After_the_first_rinse_the_car_drives_off_to_the_repair_view(int level, string nextStep)
     {
         GameObject? rust = null, rustWithBonnet = null, interior = null;

@@ -29,35 +29,24 @@ public class RewardedVideoTests
         Assert.Equal(1f, AudioListenerVolume(game));
     }
 
-    [Fact]
-    public void AVideoClosedEarlyPaysNothingNowOrWhenALaterAdCloses()
+    [Theory]
+    [InlineData(true)]  // the video showed and was closed before its end
+    [InlineData(false)] // no video was ready: the request could not show at all
+    public void AClaimNotWatchedToTheEndPaysNothingNowOrWhenALaterInterstitialCloses(bool videoReady)
     {
-        using var game = ClaimTapped();
-        game.CloseTheAd();
+        using var game = videoReady ? ClaimTapped() : AdsGame.Launch(withoutVideos: true).RunStartUp();
+        if (videoReady) game.CloseTheAd();
+        else
+        {
+            game.CompleteToUnlockScreen();
+            game.host.Tap(game.unlock.claimBtnOBJ!);
+            game.host.RunSeconds(1f);
+            Assert.Empty(game.adShows("Rewarded"));
+        }
         Assert.False(game.canvas.isClaimRewardedVideoWatch);
         Assert.Equal(unlockingScreenScript.ClaimRewardedKey, dontDestroyCanvas.rewardedString);
 
-        // An interstitial that closes later must not pay the abandoned video.
-        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 60f));
-        game.runtime.MakeCurrent();
-        game.canvas.showDummyAd_inter();
-        Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Interstitial }, 5f), "no interstitial came");
-        game.CloseTheAd();
-        Assert.False(game.canvas.isClaimRewardedVideoWatch);
-        Assert.Equal(0, game.analytics.parameters.Count(p => p.Contains("call_back_claim_btn")));
-    }
-
-    [Fact]
-    public void AClaimWithNoVideoReadyNeverUnlocksEvenAfterAnInterstitialCloses()
-    {
-        using var game = AdsGame.Launch(withoutVideos: true).RunStartUp();
-        game.CompleteToUnlockScreen();
-        game.host.Tap(game.unlock.claimBtnOBJ!);
-        game.host.RunSeconds(1f);
-        Assert.Empty(game.adShows("Rewarded"));
-        Assert.Equal(unlockingScreenScript.ClaimRewardedKey, dontDestroyCanvas.rewardedString);
-
-        // The next interstitial's close must not pay the request that never showed.
+        // The next interstitial's close must not pay the claim.
         Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 60f));
         game.runtime.MakeCurrent();
         game.canvas.showDummyAd_inter();

@@ -148,6 +148,7 @@ public partial class DragMyTool2D
             foreach (var mark in tool.collidersOBJ) mark?.SetActive(true);
             d.currentFillingAmount = 0f;
             if (tool.progressionObject_filler != null) tool.progressionObject_filler.fillAmount = 0f;
+            runtime.log.Write(LogLevel.Info, $"{tool.name}: the rinse starts over before the video, all {tool.markCount} marks back");
         }
     }
 

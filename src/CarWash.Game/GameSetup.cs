@@ -52,7 +52,7 @@ public static class GameSetup
             runtime.log.Write(LogLevel.Warning, $"remote config: {error}; using the shipped values");
         var server = new SimulatedServer(runtime, source ?? RemoteConfigSource.Shipped(runtime));
         if (runtime.services.Get<IRemoteConfigService>() == null) runtime.services.Set<IRemoteConfigService>(new LocalRemoteConfigService(server, runtime.log));
-        if (runtime.services.Get<IRemoteSettingsService>() == null) runtime.services.Set<IRemoteSettingsService>(new LocalRemoteSettingsService(server, runtime.log));
+        if (runtime.services.Get<IRemoteSettingsService>() == null) runtime.services.Set<IRemoteSettingsService>(new LocalRemoteSettingsService(server));
     }
 
     /// <summary>

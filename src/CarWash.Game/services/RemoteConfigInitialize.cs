@@ -65,6 +65,8 @@ public sealed class RemoteConfigInitialize : GameBehaviour
     {
         if (!Registered<RemoteConfigInitialize>.Is(this)) return;
         analytics = runtime.services.Get<IAnalyticsService>();
+        // The last good intervals hold from the start, however long the fetch takes.
+        if (AdsManager.Instance is { } ads) (ads.firstInterstitialDelay, ads.remote_timer_value) = (firstInterstitialDelay, remote_timer_value);
         service = runtime.services.Get<IRemoteConfigService>();
         if (service == null) runtime.log.Write(LogLevel.Info, "remote config: no service; A/B values keep their defaults");
         else service.WhenInitialized(GetRemoteConfigRemortValue);

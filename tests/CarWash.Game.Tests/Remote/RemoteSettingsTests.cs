@@ -66,6 +66,9 @@ public class RemoteSettingsTests
         Assert.Equal(RemoteAbKeys.StoredTrue, prefs.GetInt(PrefKeys.Level2RewardYesNo));
 
         using var failed = RemoteGame.Launch(documentText: null, prefs);
+        // In force from the first frame, before the fetch has even answered.
+        failed.host.Step();
+        Assert.Equal(70, AdsManager.Instance!.remote_timer_value);
         failed.RunStartUp();
 
         Assert.True(failed.Logged("Fetch failed: "));

@@ -80,6 +80,22 @@ public class RemoteSettingsTests
     }
 
     [Theory]
+    [InlineData("{\"values\": {\"bg_music_test\": \"\\ud800\"}}")] // a lone surrogate escape
+    [InlineData("{\"values\": {\"\\udc00\": 1}}")]
+    [InlineData("{\"AdsSettings\": \"\\ud800\"}")]
+    [InlineData("not json at all")]
+    public void ADocumentThatDoesNotReadEndsBothFetchesAsFailed(string document)
+    {
+        using var game = RemoteGame.Launch(document);
+        game.RunStartUp();
+
+        Assert.Equal(AdsRemoteSettingsCache.FetchFailed, AdsRemoteSettingsCache.RemortValueFatched);
+        Assert.True(game.Logged("Fetch failed: "));
+        Assert.Equal(40, AdsManager.Instance!.remote_timer_value);
+        Assert.Equal(0, game.host.runtime.errorCount);
+    }
+
+    [Theory]
     [InlineData("true", RemoteAbKeys.StoredTrue)]
     [InlineData("false", RemoteAbKeys.StoredFalse)]
     [InlineData("\"true\"", RemoteAbKeys.StoredTrue)]

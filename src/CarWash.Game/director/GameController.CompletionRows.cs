@@ -43,7 +43,7 @@ public partial class GameController
                 Tool(go, t => t.enableMaskForWorkingObjects_Tween_FadeOut());
             },
         },
-        CompletionRow.Tool(d => d.HeatGunTool, 0.94f, PendingSteps.heatGunFuctionalityDone) with
+        CompletionRow.Tool(d => d.HeatGunTool, 0.94f, nameof(heatGunFuctionalityDone)) with
         {
             delay = 0.25f,
             colliderOff = null,
@@ -52,11 +52,11 @@ public partial class GameController
             {
                 d.dentSound_loop?.Stop();
                 Tool(go, t => { t.SetActiveFalse_ObjsAfterTaskComplete(); t.hideProgressionbar(); t.heatGunProcessDone(); });
-                if (d.Level_4) d.NextChainStep(PendingSteps.removeTheSticker);
+                if (d.Level_4) d.removeTheSticker();
                 if (d.Level_6) d.cleaningOptions_2nd?.Play(CloseStripState);
             },
         },
-        CompletionRow.Tool(d => d.bodyFillerTool, 0.9f, PendingSteps.stopBodyFillerToolFunctionality_startRaigmarTool) with
+        CompletionRow.Tool(d => d.bodyFillerTool, 0.9f, nameof(stopBodyFillerToolFunctionality_startRaigmarTool)) with
         {
             colliderOff = null,
             cleanUp = (d, go) =>
@@ -80,7 +80,7 @@ public partial class GameController
                 if (d.Level_6) d.cleaningOptions?.Play(CloseStripState);
             },
         },
-        CompletionRow.Tool(d => d.raigmarTool, 0.9f, PendingSteps.stopRaigmarToolFunctionality_startpainting) with
+        CompletionRow.Tool(d => d.raigmarTool, 0.9f, nameof(stopRaigmarToolFunctionality_startpainting)) with
         {
             colliderOff = null,
             cleanUp = (d, go) => Tool(go, t =>
@@ -91,7 +91,7 @@ public partial class GameController
                 if (d.Level_12) { t.SetActiveFalse_ObjsAfterTaskComplete(); t.objectsToShowDirectOnCompletion_fun(); }
             }),
         },
-        CompletionRow.Tool(d => d.paintingTool, 0.9f, PendingSteps.stopCarPainting_startPolishingNow) with
+        CompletionRow.Tool(d => d.paintingTool, 0.9f, nameof(stopCarPainting_startPolishingNow)) with
         {
             colliderOff = null,
             hidesToolBar = false,
@@ -117,7 +117,7 @@ public partial class GameController
         },
         CompletionRow.Tool(d => d.washTool_initial, 0.9f, nameof(startSoapFunctionality_afterInitialWashing)) with { cleanUp = RinseDone },
         CompletionRow.Tool(d => d.washTool, 0.9f, nameof(stopWashingToolFunctionality_startRimsFunctionality)) with { cleanUp = RinseDone },
-        CompletionRow.Tool(d => d.polishingTool, 0.9f, PendingSteps.polishingToolCompleted_level3Completed) with
+        CompletionRow.Tool(d => d.polishingTool, 0.9f, nameof(polishingToolCompleted_level3Completed)) with
         {
             cleanUp = (d, go) => Tool(go, t =>
             {
@@ -125,7 +125,7 @@ public partial class GameController
                 else { t.spritesToShowOnCompletion_Fun(); t.spritesToHideOnCompletion_Fun(); t.enableMaskForWorkingObjects(); t.enableMaskForWorkingObjects_Tween(); }
             }),
         },
-        CompletionRow.Tool(d => d.Hammer_Tool, 0.98f, PendingSteps.HammerFunctionalityDone) with
+        CompletionRow.Tool(d => d.Hammer_Tool, 0.98f, nameof(HammerFunctionalityDone)) with
         {
             colliderOff = null,
             cleanUp = (d, _) => d.currentFillingAmount = 0f,

@@ -36,8 +36,8 @@ public partial class GameController
             SetCarWheelsSpinning(false);
             rampOBJ?.SetActive(false);
             FadeScreenOut();
-            if (Level_4) NextChainStep(PendingSteps.zoomTheCarForHammerFunctionality, HammerZoomDelay);
-            else if (Level_8 || Level_11) NextChainStep(PendingSteps.letsPolishTheCarNow);
+            if (Level_4) NextChainStep(nameof(zoomTheCarForHammerFunctionality), HammerZoomDelay);
+            else if (Level_8 || Level_11) NextChainStep(nameof(letsPolishTheCarNow));
             else if (Level_9)
             {
                 RustLayer_origional?.SetActive(false);
@@ -78,7 +78,7 @@ public partial class GameController
                 isRimsChanging = false;
                 PlayPanelShowSound();
                 cleaningOptions_2nd?.gameObject.SetActive(true);
-                NextChainStep(PendingSteps.letsPolishTheCarNow);
+                NextChainStep(nameof(letsPolishTheCarNow));
             }
         });
     }

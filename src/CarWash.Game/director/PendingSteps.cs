@@ -14,16 +14,11 @@ namespace CarWash.Game.Director;
 /// </summary>
 public static class PendingSteps
 {
-    // ---- dent repair and repaint (levels 3, 4, 10, 12) ----
-    public const string heatGunFuctionalityDone = nameof(heatGunFuctionalityDone);
-    public const string removeTheSticker = nameof(removeTheSticker);
-    public const string stopBodyFillerToolFunctionality_startRaigmarTool = nameof(stopBodyFillerToolFunctionality_startRaigmarTool);
-    public const string stopRaigmarToolFunctionality_startpainting = nameof(stopRaigmarToolFunctionality_startpainting);
-    public const string stopCarPainting_startPolishingNow = nameof(stopCarPainting_startPolishingNow);
-    public const string polishingToolCompleted_level3Completed = nameof(polishingToolCompleted_level3Completed);
-    public const string zoomTheCarForHammerFunctionality = nameof(zoomTheCarForHammerFunctionality);
-    public const string HammerFunctionalityDone = nameof(HammerFunctionalityDone);
-    public const string letsPolishTheCarNow = nameof(letsPolishTheCarNow);
+    // ---- hand-offs of the repair chain to the panels, the ambulance rear and the interior ----
+    public const string showRimsPanelIndicator = nameof(showRimsPanelIndicator);
+    public const string transitionScreenForAmbulancebackSide = nameof(transitionScreenForAmbulancebackSide);
+    public const string furtherZoomTheCarForInteriorCleaning = nameof(furtherZoomTheCarForInteriorCleaning);
+    public const string interiorCleaningDone_zoomOutTheCar = nameof(interiorCleaningDone_zoomOutTheCar);
 
     // ---- rims (levels 2, 7) ----
     public const string disbaleObjectsBeforeRimsChange_FUN = nameof(disbaleObjectsBeforeRimsChange_FUN);

@@ -13,8 +13,6 @@ namespace CarWash.Game.Services;
 /// </summary>
 public sealed class RemoteConfigInitialize : GameBehaviour
 {
-    public const long DefaultTimerAdFrequency = RemoteAbValues.DefaultTimerAdFrequency;
-
     public static RemoteConfigInitialize? Instance => Registered<RemoteConfigInitialize>.current;
 
     RemoteAbValues values = new();

@@ -49,6 +49,10 @@ public class DentRepairTests
         Assert.All(new[] { d.spunchTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool }, Assert.Null);
         Assert.Equal(1f, d.bg_main_object.localScale.X, 3);
 
+        // Each tool was heard at work.
+        Assert.All(new[] { SoundNames.SpongeSqueak, SoundNames.HeatGun, SoundNames.DentPop, SoundNames.DentCreak, SoundNames.FillerSpread, SoundNames.Sander, SoundNames.SprayPaint, SoundNames.Polisher },
+            clip => Assert.Contains(game.host.audio.played, p => p.clipName == clip));
+
         Assert.True(game.host.RunUntil(() => game.analytics.parameters.Contains("{\"LEVEL_2\":\"Start\"}"), 30f), "the next level never loaded");
         Assert.Equal(0, game.runtime.errorCount);
     }

@@ -10,8 +10,8 @@ namespace CarWash.Game.Autoplay;
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
 /// task runs it works the tool over the car (the hammer it taps on the glass still standing). When a
-/// water gun arrives it first picks one of the jets on the option panel; on a part-choice panel it picks
-/// a part and taps done.
+/// water gun arrives it first picks one of the jets on the option panel; when the paint gun is at work it
+/// picks a colour on its panels; on a part-choice panel it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -25,8 +25,8 @@ public sealed class LevelAutoplayer : GameBehaviour
     readonly WaterOptionPicker waterOptions = new();
     readonly ExtinguisherSweep extinguisher = new();
     readonly BurntCarParts burntCarParts = new();
-    readonly HammerTapper hammer = new();
     readonly ChoicePanelPlayer choices = new();
+    readonly PaintColourPicker paintColours = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -45,7 +45,20 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
-        if (extinguisher.Step(runtime, director) || burntCarParts.Step(runtime, director) || hammer.Step(runtime, director)) return;
+        if (extinguisher.Step(runtime, director) || burntCarParts.Step(runtime, director)) return;
+        if (HammerTaps.Offer(director) is { } piece)
+        {
+            sweep.Release(runtime);
+            tap.Consider(piece);
+            return;
+        }
+        paintColours.preferLocked = preferLocked;
+        if (paintColours.Offer(director, Time.unscaledTime) is { } colour)
+        {
+            sweep.Release(runtime);
+            tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
+            return;
+        }
         if (sweep.Step(runtime, director)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);

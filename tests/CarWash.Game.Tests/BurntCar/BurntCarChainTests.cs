@@ -1,8 +1,3 @@
-using CarWash.Engine;
-using CarWash.Game.Shell;
-using CarWash.Game.Tests.Levels;
-using CarWash.Game.Tools;
-
 namespace CarWash.Game.Tests.BurntCar;
 
 /// <summary>The burnt car played from the tow-in to the level's completion, once for the whole class.</summary>

@@ -85,8 +85,11 @@ public static class Level12CarBurnt
         d.bodyFillerTool = BurntCarTools.Brush(runtime, d, car.car, front.acidFilm, area).gameObject;
 
         var wash = new WashChainSetup(runtime, car, d);
-        d.soapTool = wash.SoapGunFor(wash.FoamCoat(FoamSeed), d.tasksFillers[4]).gameObject;
+        var foam = wash.FoamCoat(FoamSeed);
+        d.soapTool = wash.SoapGunFor(foam, d.tasksFillers[4]).gameObject;
         var sponge = wash.SpongeFor(wash.Dust(GrimeSeed), d.tasksFillers[5]);
+        // The sponge's end fades the soap's foam away with the grime.
+        sponge.workingObjects.Add(foam);
         // The sponge comes up from below here, as the soap gun does.
         sponge.transform.position = new Vector3(0.3f, GameController.ToolGoneY, 0f);
         d.spunchTool = sponge.gameObject;
@@ -97,8 +100,8 @@ public static class Level12CarBurnt
         burnt.bumper_right_side_btn = BurntCarTools.TapPoint(runtime, front.overlay, "bumper_right_side_btn", RightClipAt, burnt.rightSideBumperBtn);
         burnt.bumper_left_side_btn = BurntCarTools.TapPoint(runtime, front.overlay, "bumper_left_side_btn", LeftClipAt, burnt.leftSideBumperBtn);
 
-        var atRadiator = UiCar.WorldUnitSpace("hammerSpace", car.rect, new Vector3(BurntCarFrontView.ShellPoint(RadiatorAt), 0f));
-        BurntCarTools.Hammer(runtime, atRadiator, burnt);
+        // The hammer works in the world: each close-up brings what it hits to the middle of the screen.
+        BurntCarTools.Hammer(runtime, new GameObject("hammerSpace").transform, burnt);
         burnt.hammer_right_btn = BurntCarTools.TapPoint(runtime, front.overlay, "hammer_right_btn", RightHitAt, burnt.hammer_right_btn_fun);
         burnt.hammer_left_btn = BurntCarTools.TapPoint(runtime, front.overlay, "hammer_left_btn", LeftHitAt, burnt.hammer_left_btn_fun);
         burnt.HammerTool_Indi = BurntCarTools.Hint(runtime, front.overlay, "HammerTool_Indi", RadiatorAt);

@@ -43,6 +43,17 @@ public static class Level12CarBurnt
         dressIntroCar = (runtime, truck) =>
             VehicleDressing.TowedCar(runtime, truck.car, VehicleArt.TowTruck, VehicleArt.BurntCar, Cradle, TowTilt),
         dressBayCar = Workshop,
+        needs =
+        [
+            SceneNeed.Fillers(BurntCarTimeline.SharedIcons.Length), SceneNeed.Field(nameof(GameController.CarBurnt_GC)),
+            SceneNeed.Field(nameof(GameController.myLevelProgression)), SceneNeed.Field(nameof(GameController.raigmarTool)),
+            SceneNeed.Field(nameof(GameController.bodyFillerTool)), SceneNeed.Field(nameof(GameController.soapTool)),
+            SceneNeed.Field(nameof(GameController.spunchTool)), SceneNeed.Field(nameof(GameController.polishingTool)),
+            SceneNeed.Field(nameof(GameController.paintingTool)), SceneNeed.Field(nameof(GameController.rimsPanel)),
+            SceneNeed.Field(nameof(GameController.cleaningOptions)), SceneNeed.Field(nameof(GameController.cleaningOptions_2nd)),
+            SceneNeed.Field(nameof(GameController.cleaningOptions_3rd)), SceneNeed.Field(nameof(GameController.draggingTutorial)),
+            SceneNeed.Field(nameof(GameController.screenFadeImage)),
+        ],
     };
 
     /// <summary>The garage of this level: the tow-in from the side, then the car's front with its fire, tools and panels.</summary>

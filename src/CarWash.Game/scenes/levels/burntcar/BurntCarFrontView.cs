@@ -20,7 +20,7 @@ static class BurntCarFrontView
     const string Layer = "layer_1";
     public const int SootMaskGroup = 5, AcidMaskGroup = 6;
     const int SootOrder = 1, AcidFilmOrder = 2, PartOrder = 4, BumperOrder = 6, BonnetOrder = 7;
-    const float ShakeSeconds = 0.35f, ShakeDegrees = 1.2f;
+    const float ShakeSeconds = 0.35f, ShakeDegrees = 1.2f, BackdropOverscan = 1.25f;
     const int ShakeVibrato = 18;
 
     /// <param name="overlay">A rect over the car, in the car rect's units, whose UI draws above the car's sprites (buttons, paper, tape).</param>
@@ -37,7 +37,8 @@ static class BurntCarFrontView
             endValue = new Vector3(0f, 0f, ShakeDegrees), duration = ShakeSeconds, vibrato = ShakeVibrato, autoPlay = false,
         });
         var backdrop = GameObject.CreateUI("garage_front", view).AddComponent(new Image { sprite = res.LoadSprite("art/env/garage.svg"), raycastTarget = false });
-        backdrop.rectTransform.Stretch();
+        // Larger than the screen, so the view's widest zoom (0.9) never shows its edges.
+        backdrop.rectTransform.sizeDelta = bg.sizeDelta * BackdropOverscan;
 
         var rect = GameObject.CreateUI("carFront", view).rectTransform;
         rect.anchoredPosition = ShellCentre;

@@ -9,8 +9,8 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before.</summary>
-    const float RunSeconds = 60f;
+    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the police car's, the longest, in about 80 s).</summary>
+    const float RunSeconds = 100f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -45,7 +45,8 @@ public class SceneWiringTests
         { Level4PoliceCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), null },
         { Level1YellowCar.Name, null, SceneNeed.Field("heatGun"), $"{Level1YellowCar.Name}: heatGun is not a field of the level director" },
         { Level4PoliceCar.Name, null, SceneNeed.Fillers(3), null },
-        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), $"{Level4PoliceCar.Name}: tasksFillers has 3 fillers, the chain uses 9" },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), null },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(10), $"{Level4PoliceCar.Name}: tasksFillers has 9 fillers, the chain uses 10" },
     };
 
     [Theory, MemberData(nameof(Needs))]

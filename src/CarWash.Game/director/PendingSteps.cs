@@ -48,8 +48,6 @@ public static class PendingSteps
     public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
     public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
     public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
-    public const string CallBackPaintingSpray = nameof(CallBackPaintingSpray);
-    public const string callback_for_multiColorSpray = nameof(callback_for_multiColorSpray);
     public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
     public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
     public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);

@@ -105,6 +105,10 @@ public class PoliceCarTests
     public void The_police_car_plays_through_with_its_screens_in_order_and_a_second_wash_after_the_sticker()
     {
         var game = new ChoiceLevelGame(Level4PoliceCar.Name);
+        Assert.True(game.host.RunUntil(() => game.Reported("soap_gun", "Start") == 1, ChainSeconds), "the second wash never came");
+        // Back in the washing bay, on the lift: the fitting bay's backdrop is gone and the lift shows.
+        Assert.False(game.director.carRimsBG!.activeSelf);
+        Assert.True(game.director.rampOBJ!.activeInHierarchy);
         Assert.True(game.host.RunUntil(() => game.analytics.parameters.Contains("{\"LEVEL_2\":\"Start\"}"), ChainSeconds), "the police car was never played through");
         var steps = game.analytics.parameters.Where(p => p.StartsWith("{\"LEVEL_1\":{")).ToList();
         Assert.Equal(new[]

@@ -10,8 +10,8 @@ namespace CarWash.Game.Autoplay;
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
 /// task runs it works the tool over the car (the hammer it taps on the glass still standing). When a
-/// water gun arrives it first picks one of the jets on the option panel; on a part-choice panel it picks
-/// a part and taps done.
+/// water gun arrives it first picks one of the jets on the option panel; when the paint gun is at work it
+/// picks a colour on its panels; on a part-choice panel it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -23,7 +23,7 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
-    readonly HammerTapper hammer = new();
+    readonly PaintColourPicker paintColours = new();
     readonly ChoicePanelPlayer choices = new();
     ReactionTap? finger;
 
@@ -43,7 +43,19 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
-        if (hammer.Step(runtime, director)) return;
+        if (HammerTaps.Offer(director) is { } piece)
+        {
+            sweep.Release(runtime);
+            tap.Consider(piece);
+            return;
+        }
+        paintColours.preferLocked = preferLocked;
+        if (paintColours.Offer(director, Time.unscaledTime) is { } colour)
+        {
+            sweep.Release(runtime);
+            tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
+            return;
+        }
         if (sweep.Step(runtime, director)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);

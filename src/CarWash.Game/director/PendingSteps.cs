@@ -47,8 +47,6 @@ public static class PendingSteps
     public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
     public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
     public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
-    public const string CallBackPaintingSpray = nameof(CallBackPaintingSpray);
-    public const string callback_for_multiColorSpray = nameof(callback_for_multiColorSpray);
     public const string CallBackForEngineOilChanging = nameof(CallBackForEngineOilChanging);
     public const string CallBackForCoolentOilChanging = nameof(CallBackForCoolentOilChanging);
     public const string CallBackForFiltersChanging = nameof(CallBackForFiltersChanging);

@@ -28,6 +28,8 @@ public partial class GameController
     /// <summary>The two rear door leaves: 0 hinges on the left, 1 on the right.</summary>
     public GameObject[] ambulanceDoors = Array.Empty<GameObject>();
     public GameObject? ambulance_OpenDoorsIndicator, ambulance_OpenDoorBtn, ambulance_CloseDoorBtn;
+    /// <summary>The leaves' creak and latch as they swing (optional).</summary>
+    public SoundSource? ambulanceDoorsSound;
 
     // ---- stretchers ----
     public GameObject? doneBtn_strecher;
@@ -138,6 +140,7 @@ public partial class GameController
     /// <summary>Leaf 0 turns to +<paramref name="degrees"/>, leaf 1 to −<paramref name="degrees"/> about the vertical; <paramref name="arrived"/> runs when leaf 1 is there.</summary>
     void SwingDoors(float degrees, Action arrived)
     {
+        PLAY_MY_SOUND(ambulanceDoorsSound);
         var left = ambulanceDoors.ElementAtOrDefault(0);
         var right = ambulanceDoors.ElementAtOrDefault(1);
         left?.transform.TweenLocalRotate(new Vector3(0f, degrees, 0f), DoorSwingSeconds);

@@ -76,6 +76,7 @@ public class AmbulanceRearTests
         Assert.Equal(new[] { GameController.DoorOpenDegrees, 360f - GameController.DoorOpenDegrees },
             d.ambulanceDoors.Select(door => (door.transform.localEulerAngles.Y + 360f) % 360f).Select(y => MathF.Round(y, 1)));
         Assert.True(d.soapTool!.activeSelf);
+        Assert.Single(game.host.audio.played, p => p.clipName == SoundNames.DoorSwing);
         AssertNoWarnings(game);
     }
 
@@ -96,6 +97,7 @@ public class AmbulanceRearTests
         Assert.Equal(1f, d.myLevelProgression[GameController.OxygenCylinderItem].progressionFiller!.fillAmount, 3);
         Assert.Equal(0f, d.myLevelProgression[GameController.FirstAidKitItem].progressionFiller!.fillAmount, 3);
         Assert.True(d.doneBtn_oxygenCylinder!.activeSelf);
+        Assert.Contains(game.host.audio.played, p => p.clipName == SoundNames.CylinderClank);
     }
 
     [Fact]

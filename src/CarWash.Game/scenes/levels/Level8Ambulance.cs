@@ -149,6 +149,7 @@ public static class Level8Ambulance
         hand.raycastTarget = false;
         hand.rectTransform.TweenAnchorPosY(OpenDoorBtnAt.Y - 80f, 0.55f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         hand.gameObject.SetActive(false);
+        d.ambulanceDoorsSound = Sound(rear, "ambulanceDoorsSound", SoundNames.DoorSwing);
         d.ambulance_OpenDoorBtn = open.gameObject;
         d.ambulance_OpenDoorsIndicator = hand.gameObject;
         rear.rect.gameObject.SetActive(false);
@@ -212,8 +213,8 @@ public static class Level8Ambulance
         d.switchingSound = Sound(rear, "switchingSound", SoundNames.Click);
         d.bumperChangingSound = Sound(rear, "bumperChangingSound", SoundNames.Drill);
         d.breakLightsChangingSound = Sound(rear, "breakLightsChangingSound", SoundNames.Pop);
-        d.stretcherPlacingSound = Sound(rear, "stretcherPlacingSound", SoundNames.DentPop);
-        d.cylinderPlacingSound = Sound(rear, "cylinderPlacingSound", SoundNames.Pop);
+        d.stretcherPlacingSound = Sound(rear, "stretcherPlacingSound", SoundNames.StretcherRoll);
+        d.cylinderPlacingSound = Sound(rear, "cylinderPlacingSound", SoundNames.CylinderClank);
         d.aidKitPlacingSound = Sound(rear, "aidKitPlacingSound", SoundNames.Sparkle);
 
         (d.topLightsPanel, d.topLightsBtns, d.topLightsHighliters, d.doneBtn_topLights) =

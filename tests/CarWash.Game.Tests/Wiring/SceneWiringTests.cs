@@ -47,7 +47,8 @@ public class SceneWiringTests
         { Level4PoliceCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), null },
         { Level1YellowCar.Name, null, SceneNeed.Field("heatGun"), $"{Level1YellowCar.Name}: heatGun is not a field of the level director" },
         { Level4PoliceCar.Name, null, SceneNeed.Fillers(3), null },
-        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), $"{Level4PoliceCar.Name}: tasksFillers has 3 fillers, the chain uses 9" },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), null },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(10), $"{Level4PoliceCar.Name}: tasksFillers has 9 fillers, the chain uses 10" },
     };
 
     [Theory, MemberData(nameof(Needs))]

@@ -63,6 +63,7 @@ public static class Level8Ambulance
         taskIcons = Icons,
         // The rinse and the body work; the front's choices; the rear's equipment; the rear wash and lights; bumper and lamps.
         strips = [[RinseFiller, PolishFiller, PaintFiller], [3, 4, 5], [8, 9, 10], [SoapFiller, SpongeFiller, 11], [12, 13]],
+        progressItemFillers = FillerOfItem,
         dressBayCar = Dress,
         dressIntroCar = (runtime, car) => Beacons(runtime, car.car),
         needs =
@@ -88,7 +89,6 @@ public static class Level8Ambulance
     static void Dress(Runtime runtime, UiCarParts car, GameController d)
     {
         Beacons(runtime, car.car);
-        d.myLevelProgression = ProgressItems.OnStrips(runtime, d.tasksFillers, FillerOfItem);
         FrontWash(runtime, car, d);
         BodyWork(runtime, car, d);
         var rear = RearView(runtime, car, d);

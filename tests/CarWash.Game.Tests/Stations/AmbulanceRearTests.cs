@@ -2,6 +2,7 @@ using CarWash.Engine;
 using CarWash.Game.Autoplay;
 using CarWash.Game.Director;
 using CarWash.Game.Scenes.Levels;
+using CarWash.Game.Shell;
 using CarWash.Game.Tests.Levels;
 
 namespace CarWash.Game.Tests.Stations;
@@ -146,5 +147,38 @@ public class AmbulanceRearTests
         Assert.Equal(GameController.PanelHiddenY, panel.anchoredPosition.Y, 1);
         // One slide all the way down: never pulled back up on the way.
         Assert.True(heights.Zip(heights.Skip(1)).All(p => p.Second <= p.First + 0.01f), string.Join(", ", heights));
+    }
+    /// <summary>The three rear families: their step, buttons, parts and remembered pick.</summary>
+    public static TheoryData<string> RearFamilies() => new(GameController.StretcherStep, GameController.OxygenCylinderStep, GameController.FirstAidStep);
+
+    static (Button[] buttons, Animator[] parts, Func<int> chosen) Family(GameController d, string step) => step switch
+    {
+        GameController.StretcherStep => (d.strechersBtns, d.strechers, () => d.strecherParent_index),
+        GameController.OxygenCylinderStep => (d.oxygenCylinderBtns, d.oxygenCylinders, () => d.OxygenCylindersParent_index),
+        _ => (d.firstAidKitBtns, d.firstAidKit, () => d.firstAidKitParent_index),
+    };
+
+    [Theory, MemberData(nameof(RearFamilies))]
+    public void A_locked_part_goes_into_the_compartment_only_once_its_video_has_paid(string step)
+    {
+        var prefs = new PreferenceStore(null, new MemoryLogSink());
+        var game = new ChoiceLevelGame(Level8Ambulance.Name, prefs: prefs);
+        game.PlayUntil(_ => game.Reported(step, "Start") == 1, LevelSeconds, $"the {step}");
+        var (buttons, parts, chosen) = Family(game.director, step);
+        var locked = buttons.Last();
+        Assert.True(locked.gameObject.GetComponent<rewardedVideoItem>()!.isItemLocked);
+
+        game.TapWhenPressable(locked.gameObject);
+        game.AnswerVideo(watch: false);
+        Assert.Equal(-1, chosen());
+        Assert.All(parts, part => Assert.False(part.gameObject.activeSelf));
+
+        game.TapWhenPressable(locked.gameObject);
+        game.AnswerVideo(watch: true);
+        game.host.RunSeconds(GameController.SecondStageSeconds + 0.5f);
+        Assert.Equal(parts.Length - 1, chosen());
+        Assert.True(parts[^1].gameObject.activeSelf);
+        Assert.Equal(1, prefs.GetInt(locked.name + "_unlocked"));
+        Assert.Equal(2, game.Reported(step, locked.name + "_rewardedVideo"));
     }
 }

@@ -49,6 +49,10 @@ public static class SoundBank
         (SoundNames.Sander, RepairSounds.Sander),
         (SoundNames.Polisher, RepairSounds.Polisher),
 
+        (SoundNames.DoorSwing, AmbulanceSounds.DoorSwing),
+        (SoundNames.StretcherRoll, AmbulanceSounds.StretcherRoll),
+        (SoundNames.CylinderClank, AmbulanceSounds.CylinderClank),
+
         (SoundNames.Coins, RewardSounds.Coins),
         (SoundNames.CoinSingle, RewardSounds.CoinSingle),
         (SoundNames.Sparkle, RewardSounds.Sparkle),

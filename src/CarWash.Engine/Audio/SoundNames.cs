@@ -41,6 +41,10 @@ public static class SoundNames
     public const string Sander = "sander";
     public const string Polisher = "polisher";
 
+    public const string DoorSwing = "door_swing";
+    public const string StretcherRoll = "stretcher_roll";
+    public const string CylinderClank = "cylinder_clank";
+
     public const string Coins = "coins";
     public const string CoinSingle = "coin_single";
     public const string Sparkle = "sparkle";

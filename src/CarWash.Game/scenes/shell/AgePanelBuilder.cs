@@ -15,10 +15,10 @@ internal static class AgePanelBuilder
     const float PicturesY = 190f;
     static readonly float[] PictureX = [-300f, -100f, 100f, 300f];
     static readonly Vector2 AgeTextAt = new(0, 20);
-    static readonly Vector2 SliderAt = new(0, -120), SliderSize = new(700, 70);
+    static readonly Vector2 SliderAt = new(0, -90), SliderSize = new(700, 70);
     public const float MinAge = 0f, MaxAge = 100f;
-    static readonly Vector2 ConfirmAt = new(0, -300);
-    static readonly Vector2 PrivacyAt = new(0, -420);
+    static readonly Vector2 ConfirmAt = new(0, -320);
+    static readonly Vector2 PrivacyAt = new(0, -430);
     const float HandBobSeconds = 0.6f;
 
     public static void Build(Transform canvas, dontDestroyCanvas shell)
@@ -53,9 +53,9 @@ internal static class AgePanelBuilder
         slider.onValueChanged.AddListener(_ => shell.onSliderValueChange());
         shell.ageSlider = slider;
 
-        var hand = Ui.Image(track.transform, "sliderIndicator", res.LoadSprite("art/ui/hand_pointer.svg"), new Vector2(0.5f, 0.5f), new Vector2(-SliderSize.X / 2f + 40, -110), native: true);
+        var hand = Ui.Image(track.transform, "sliderIndicator", res.LoadSprite("art/ui/hand_pointer.svg"), new Vector2(0.5f, 0.5f), new Vector2(-SliderSize.X / 2f + 40, -95), native: true);
         hand.raycastTarget = false;
-        hand.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
+        hand.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
         hand.rectTransform.TweenAnchorPosX(-SliderSize.X / 2f + 240, HandBobSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
         shell.sliderIndicator = hand.gameObject;
 

@@ -15,7 +15,7 @@ internal static class ServicePanelsBuilder
     static readonly Vector2 YesAt = new(-200, -190), NoAt = new(200, -190);
     const float PairScale = 0.85f;
     const int Stars = 5;
-    const float StarsY = 40f, StarGap = 150f;
+    const float StarsY = 10f, StarGap = 150f;
 
     public static readonly string PrivacyPolicyLink = "https://carwash-game.example/privacy";
     public static readonly string TermsLink = "https://carwash-game.example/terms";
@@ -63,7 +63,7 @@ internal static class ServicePanelsBuilder
         var res = Runtime.Require().resources;
         var frame = ShellPanelFrame.Create(canvas, "rateUsPanel", "Rate Us", tall: false, PanelAt);
         var panel = frame.panel.transform;
-        ShellPanelFrame.Body(panel, "text", "Enjoying the garage? Tap the stars!", 46, new Vector2(0, 150), new Vector2(780, 80));
+        ShellPanelFrame.Body(panel, "text", "Enjoying the garage? Tap the stars!", 46, new Vector2(0, 115), new Vector2(780, 80));
         var lit = new GameObject[Stars];
         var buttons = new Button[Stars];
         for (var k = 0; k < Stars; k++)

@@ -58,7 +58,7 @@ internal static class StorePanelBuilder
             shell.shopScrollers[i].SetActive(false);
         }
 
-        ShellPanelFrame.Pill(panel, "moreBucksBtn", CompletionArt.ButtonOrange, "Buy Bucks", MoreBucksAt, shell.openBucksPanel);
+        ShellPanelFrame.Pill(panel, "openBucksBtn", CompletionArt.ButtonOrange, "Buy Bucks", MoreBucksAt, shell.openBucksPanel);
         ShellPanelFrame.CloseButton(frame, "close_shopBtn", shell.close_shopBtnFun);
         shell.shopPanel = ShellPanelFrame.Animate(frame);
         shell.shopPanel.AddState(dontDestroyCanvas.ShopCloseState, ShellPanelFrame.CloseClip(dontDestroyCanvas.ShopCloseState));

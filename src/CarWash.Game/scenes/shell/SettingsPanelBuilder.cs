@@ -12,7 +12,7 @@ internal static class SettingsPanelBuilder
 {
     // Scene data, canvas units from the panel's centre (the panel art is 900 × 1000).
     const float TitleY = 417f;
-    static readonly float[] RowY = [150f, -65f, -280f];
+    static readonly float[] RowY = [170f, -45f, -260f];
     static readonly Vector2 RowSize = new(780, 176);
     const float LabelX = -140f;
     static readonly Vector2 LabelSize = new(420, 110);
@@ -20,8 +20,11 @@ internal static class SettingsPanelBuilder
     static readonly Vector2 CloseAt = new(392, 442);
     const float BackdropAlpha = ShellPanelFrame.BackdropAlpha;
     const float PanelHeight = 1000f;
-    static readonly float LinksY = -405f;
+    static readonly float LinksY = -385f;
     static readonly float[] LinkX = [-190f, 190f];
+    /// <summary>The game's version, small under the links, for a player quoting it in a report.</summary>
+    const float VersionY = -450f;
+    static readonly Vector2 VersionSize = new(640, 50);
 
     public static void Build(Transform canvas, dontDestroyCanvas shell)
     {
@@ -45,6 +48,7 @@ internal static class SettingsPanelBuilder
 
         Link(panel.transform, "privacyPolicyBtn", "Privacy Policy", LinkX[0], shell.privacyPolicyBtn);
         Link(panel.transform, "termsnConditionBtn", "Terms of Use", LinkX[1], shell.termsnConditionLink);
+        Ui.Label(panel.transform, "version", "Version " + Application.version, 36, new Vector2(0, VersionY), VersionSize, ShellArt.Ink.WithAlpha(0.6f));
 
         var close = Ui.Image(panel.transform, "crossBtn_Settings", res.LoadSprite(ShellArt.IconClose), new Vector2(0.5f, 0.5f), CloseAt, size: new Vector2(120, 120));
         close.gameObject.AddComponent(new Button()).onClick.AddListener(shell.closeSettingsBtnFun);

@@ -86,6 +86,7 @@ public sealed partial class dontDestroyCanvas
     public void selectBtnAnim(Transform pressed)
     {
         Haptics.Pulse();
+        playClickSound();
         deselectAllPacks();
         Tweens.Kill(pressed);
         pressed.localScale = Vector3.One;

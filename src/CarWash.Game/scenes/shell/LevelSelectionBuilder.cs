@@ -15,7 +15,10 @@ public static class LevelSelectionBuilder
     // Scene data, canvas units from the screen's centre.
     const float TitleY = 700f;
     static readonly Vector2 BackAt = new(-440, 700);
-    static readonly Vector2 ViewAt = new(0, -40), ViewSize = new(1000, 1220);
+    /// <summary>The scroll view runs from under the title down to the banner line.</summary>
+    const float ViewTop = 600f, ViewWidth = 1000f;
+    static readonly Vector2 ViewSize = new(ViewWidth, ViewTop - ShellLayout.SafeBottomY);
+    static readonly Vector2 ViewAt = new(0, (ViewTop + ShellLayout.SafeBottomY) / 2f);
     const int Columns = 2;
     const float RowHeight = 300f;
     static readonly Vector2 CardSize = new(460, 280);

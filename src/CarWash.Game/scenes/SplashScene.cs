@@ -18,7 +18,7 @@ public static class SplashScene
     static readonly Vector2 TitleAt = new(0, 560), SubtitleAt = new(0, 420);
     static readonly Vector2 CarAt = new(0, 20);
     const float CarWidth = 860f;
-    static readonly Vector2 BarAt = new(0, -520), LoadingTextAt = new(0, -420);
+    static readonly Vector2 BarAt = new(0, -520), LoadingTextAt = new(0, -420), PrivacyAt = new(0, -700);
     const float BobSeconds = 0.8f, BobHeight = 14f;
 
     public static void Build(Runtime runtime)
@@ -56,6 +56,12 @@ public static class SplashScene
         var loadingAnim = car.gameObject.AddComponent(new Animator { enabled = false })
             .AddState("car_bob", new AnimationClip("car_bob", BobSeconds) { loop = true }
                 .PositionY("", (0f, CarAt.Y, Ease.InOutSine), (BobSeconds / 2f, CarAt.Y + BobHeight, Ease.InOutSine), (BobSeconds, CarAt.Y)));
+
+        // Above the banner line, like every button of the shell.
+        var privacy = Ui.Label(canvas.transform, "privacyPolicyBtn", "Privacy Policy", 44, PrivacyAt, new Vector2(400, 80), Color.white);
+        privacy.raycastTarget = true;
+        privacy.gameObject.AddComponent(new Button());
+        privacy.gameObject.AddComponent(new PrivacyPolicyBtn());
 
         var loader = new GameObject("splashLoadingDummy");
         var dummy = loader.AddComponent(new SplashLoadingDummy { LoadingBar = bar, CarFiller = filler });

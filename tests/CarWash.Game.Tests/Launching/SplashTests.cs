@@ -54,6 +54,16 @@ public class SplashTests
     }
 
     [Fact]
+    public void TheSplashsPrivacyPolicyOpensThePolicyPageWithoutEndingTheSplash()
+    {
+        using var game = SplashGame.Launch();
+        game.Tap("privacyPolicyBtn");
+        Assert.Equal([Scenes.ShellCanvas.AdsManagerBuilder.PrivacyPolicyUrl], game.host.calls.Of("device", "open_url").Select(c => c.detail));
+        game.host.RunSeconds(1f);
+        Assert.Equal(SplashScene.Name, game.sceneName);
+    }
+
+    [Fact]
     public void NamingTheMainMenuStillStartsStraightInIt()
     {
         var runtime = new Runtime(new MemoryLogSink());

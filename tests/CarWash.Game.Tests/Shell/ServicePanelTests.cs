@@ -110,6 +110,17 @@ public class ServicePanelTests
     }
 
     [Fact]
+    public void TheAutoplayerClosesRateUsWithoutRating()
+    {
+        var game = ShellGame.Launch();
+        Autoplay.ShellPanelAutoplayer.Create();
+        game.canvas.openRateUspanelFun();
+        Assert.True(game.host.RunUntil(() => !game.canvas.rateUsPanel!.gameObject.activeSelf, 5f), "rate us stayed open");
+        Assert.Equal(0, game.Stored(PrefKeys.AlreadyRateUs));
+        Assert.False(game.canvas.isAnyPanelOpen);
+    }
+
+    [Fact]
     public void TryAgainClosesTheNoInternetPanelOnlyOnceTheDeviceIsOnline()
     {
         var game = ShellGame.Launch();

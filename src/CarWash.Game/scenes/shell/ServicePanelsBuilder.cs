@@ -17,8 +17,8 @@ internal static class ServicePanelsBuilder
     const int Stars = 5;
     const float StarsY = 10f, StarGap = 150f;
 
-    public static readonly string PrivacyPolicyLink = "https://carwash-game.example/privacy";
-    public static readonly string TermsLink = "https://carwash-game.example/terms";
+    public const string PrivacyPolicyLink = AdsManagerBuilder.PrivacyPolicyUrl;
+    public const string TermsLink = "https://carwash.example.com/terms";
 
     public static void Build(Transform canvas, dontDestroyCanvas shell)
     {

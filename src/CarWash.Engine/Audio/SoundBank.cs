@@ -14,6 +14,7 @@ public static class SoundBank
         (SoundNames.MusicChill, ChillTune.Render),
 
         (SoundNames.Click, UiSounds.Click),
+        (SoundNames.Scroller, UiSounds.Scroller),
         (SoundNames.PanelShow, UiSounds.PanelShow),
         (SoundNames.PanelClose, UiSounds.PanelClose),
         (SoundNames.Zoom, UiSounds.Zoom),

@@ -6,6 +6,7 @@ namespace CarWash.Engine;
 public static class SoundNames
 {
     public const string Click = "click";
+    public const string Scroller = "scroller";
     public const string PanelShow = "panel_show";
     public const string PanelClose = "panel_close";
     public const string Zoom = "zoom";

@@ -31,12 +31,13 @@ public partial class GameController
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_12)
+            if (Level_8) OpenTopLightsScreen();
+            else if (Level_12)
             {
                 CloseStrip(cleaningOptions_2nd);
                 BurntCar(h => h.show_hammer_tool_right_side_car_burnt());
             }
-            else if (Level_7 || Level_8 || Level_9 || Level_10 || Level_11) ChainNotBuiltYet();
+            else if (Level_7 || Level_9 || Level_10 || Level_11) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }

@@ -34,8 +34,9 @@ public static class Level12CarBurnt
         setting = LevelSetting.Garage,
         customer = People.Man,
         line = "My car caught fire!\nCan you bring it back?",
-        taskIcons = BurntCarTimeline.SharedIcons,
-        stripSizes = BurntCarTimeline.SharedStrips,
+        taskIcons = BurntCarTimeline.Icons,
+        strips = BurntCarTimeline.Strips,
+        progressItemFillers = BurntCarTimeline.ProgressItems,
         rampStartY = 0f,
         introVehicle = VehicleArt.TowTruck,
         introScale = 0.5f,
@@ -45,7 +46,7 @@ public static class Level12CarBurnt
         dressBayCar = Workshop,
         needs =
         [
-            SceneNeed.Fillers(BurntCarTimeline.SharedIcons.Length), SceneNeed.Field(nameof(GameController.CarBurnt_GC)),
+            SceneNeed.Fillers(BurntCarTimeline.TaskFillers), SceneNeed.Field(nameof(GameController.CarBurnt_GC)),
             SceneNeed.Field(nameof(GameController.myLevelProgression)), SceneNeed.Field(nameof(GameController.raigmarTool)),
             SceneNeed.Field(nameof(GameController.bodyFillerTool)), SceneNeed.Field(nameof(GameController.soapTool)),
             SceneNeed.Field(nameof(GameController.spunchTool)), SceneNeed.Field(nameof(GameController.polishingTool)),
@@ -78,7 +79,7 @@ public static class Level12CarBurnt
         BurntCarEffects.Smoke(front.fireAt, FireWidth);
         burnt.fireBurningSound = new GameObject("fireBurningSound", front.fireAt).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.FireCrackle), loop = true });
 
-        BurntCarTimeline.Build(runtime, d, burnt);
+        BurntCarTimeline.Wire(d, burnt);
         Tools(runtime, d, burnt, front, flames);
         BurntCarBodyShop.Build(runtime, d, burnt, front);
         var panels = Panels(runtime, burnt);

@@ -83,7 +83,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     }
 
     /// <summary>
-    /// The intro's buttons, then the completion's: the claim only for a player who watches videos and
+    /// The intro's buttons, the ambulance's door button, then the completion's: the claim only for a player who watches videos and
     /// only when one can pay for it (otherwise the screen would stay open waiting), tap to continue, no
     /// thanks and the next button; without the persistent canvas the scene's own next button.
     /// </summary>
@@ -91,6 +91,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

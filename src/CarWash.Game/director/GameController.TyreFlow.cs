@@ -20,13 +20,15 @@ public partial class GameController
             if (Level_3) t.changeLafterAfterSpunch_Level3();
             t.isToolWorkingStart = false;
         });
+        if (Level_11) cleaningOptions_2nd?.Play(CloseStripState);
         sponge.transform.TweenLocalMoveX(ToolGoneLocalX, ToolArrivalSeconds).OnComplete(() =>
         {
             WithTool(sponge, t => t.SetActiveFalse_ObjsAfterTaskComplete());
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_7 || Level_8 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
+            if (Level_11) foodTruck?.OpenTopLightsPanel();
+            else if (Level_7 || Level_8 || Level_9 || Level_10 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }

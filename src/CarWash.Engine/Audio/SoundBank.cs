@@ -43,6 +43,12 @@ public static class SoundBank
         (SoundNames.AirPump, ToolSounds.AirPump),
         (SoundNames.Dryer, ToolSounds.Dryer),
 
+        (SoundNames.ChainSaw, FitOutSounds.ChainSaw),
+        (SoundNames.DoorOpen, FitOutSounds.DoorOpen),
+        (SoundNames.DoorClose, FitOutSounds.DoorClose),
+        (SoundNames.LightSwitch, FitOutSounds.LightSwitch),
+        (SoundNames.Clunk, FitOutSounds.Clunk),
+
         (SoundNames.Coins, RewardSounds.Coins),
         (SoundNames.CoinSingle, RewardSounds.CoinSingle),
         (SoundNames.Sparkle, RewardSounds.Sparkle),

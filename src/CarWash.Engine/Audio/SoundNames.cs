@@ -35,6 +35,12 @@ public static class SoundNames
     public const string AirPump = "air_pump";
     public const string Dryer = "dryer";
 
+    public const string ChainSaw = "chain_saw";
+    public const string DoorOpen = "door_open";
+    public const string DoorClose = "door_close";
+    public const string LightSwitch = "light_switch";
+    public const string Clunk = "clunk";
+
     public const string Coins = "coins";
     public const string CoinSingle = "coin_single";
     public const string Sparkle = "sparkle";
@@ -48,6 +54,6 @@ public static class SoundNames
     public static readonly IReadOnlySet<string> loops = new[]
     {
         WaterJet, WaterJetStrong, WaterJetSoft, SoapSpray, SpongeSqueak, Brush,
-        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, MusicGarage, MusicChill,
+        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, ChainSaw, MusicGarage, MusicChill,
     }.ToFrozenSet();
 }

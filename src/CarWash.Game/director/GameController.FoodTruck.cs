@@ -14,8 +14,6 @@ public partial class GameController
     /// <summary>World x the web brush works at.</summary>
     public const float WebToolWorkX = 1.543f;
 
-    /// <summary>The level's timeline of tasks after the first strip (kitchen panels, window cut).</summary>
-    public progessionItems[] myLevelProgression = Array.Empty<progessionItems>();
     public Animator? cleaningOptions_5th;
     /// <summary>The paint colour applied to the truck.</summary>
     public int multiColorParent_index;

@@ -9,20 +9,20 @@ namespace CarWash.Game.Levels;
 /// </summary>
 public partial class GameController_Lvl11
 {
-    public readonly KitchenFamily topLights = new("rewardedVideoFortopLights_FoodTruck", "top_lights_screen", 0, nameof(sub_topLights_fun_FoodTruck))
+    public readonly KitchenFamily topLights = new("rewardedVideoFortopLights_FoodTruck", "top_lights_screen", 0)
     { applySound = d => d.dustbinSound };
-    public readonly KitchenFamily floors = new("rewardedVideoForFloors_FoodTruck", "floors_screen", 1, nameof(sub_Floors_fun_FoodTruck))
+    public readonly KitchenFamily floors = new("rewardedVideoForFloors_FoodTruck", "floors_screen", 1)
     { applySound = d => d.pickingSound };
-    public readonly KitchenFamily walls = new("rewardedVideoForWalls_FoodTruck", "walls_screen", 2, nameof(sub_Walls_fun_FoodTruck))
+    public readonly KitchenFamily walls = new("rewardedVideoForWalls_FoodTruck", "walls_screen", 2)
     { applySound = d => d.scannerAttachSound, completeStepName = "Walls_screen" };
-    public readonly KitchenFamily stove = new("rewardedVideoForStove_FoodTruck", "stove_screen", 8, nameof(sub_Stove_fun_FoodTruck))
+    public readonly KitchenFamily stove = new("rewardedVideoForStove_FoodTruck", "stove_screen", 8)
     { applySound = d => d.scannerTextSound };
-    public readonly KitchenFamily cabinets = new("rewardedVideoForCabinets_FoodTruck", "cabinets_screen", 3, nameof(sub_cabinets_fun_FoodTruck))
+    public readonly KitchenFamily cabinets = new("rewardedVideoForCabinets_FoodTruck", "cabinets_screen", 3)
     { applySound = d => d.scannerLoadingSound };
-    public readonly KitchenFamily windowKitchen = new("rewardedVideoForWindowKitchen_FoodTruck", "front_window_screen", 4, nameof(sub_WindowKitchen_fun_FoodTruck))
+    public readonly KitchenFamily windowKitchen = new("rewardedVideoForWindowKitchen_FoodTruck", "front_window_screen", 4)
     { soundAfterRestart = true };
-    public readonly KitchenFamily signBoard = new("rewardedVideoForSignBoard_FoodTruck", "sign_board_screen", 5, nameof(sub_signBoard_fun_FoodTruck));
-    public readonly KitchenFamily fairyLights = new("rewardedVideoForFairyLights_FoodTruck", "fairy_light_screen", 7, nameof(sub_fairyLights_fun_FoodTruck))
+    public readonly KitchenFamily signBoard = new("rewardedVideoForSignBoard_FoodTruck", "sign_board_screen", 5);
+    public readonly KitchenFamily fairyLights = new("rewardedVideoForFairyLights_FoodTruck", "fairy_light_screen", 7)
     { loadingBufferOnDone = false };
 
     /// <summary>The families in the order the level runs them.</summary>

@@ -2,6 +2,7 @@ using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Services;
 using CarWash.Game.Shell;
+using CarWash.Game.Stations;
 using CarWash.Game.Tools;
 
 namespace CarWash.Game.Levels;
@@ -28,9 +29,6 @@ public partial class GameController_Lvl11
     public GameObject[] lvl11_lights_On = Array.Empty<GameObject>();
     public SpriteRenderer? glowInterior_foodTruck;
     public SoundSource? window_installation_sound;
-
-    /// <summary>A row of families that have been sent away by their done button (a second tap changes nothing).</summary>
-    readonly HashSet<KitchenFamily> doneTaken = new();
 
     /// <summary>The sponge is done: the top-lights panel opens (no Start event for this first panel).</summary>
     public void OpenTopLightsPanel()
@@ -62,64 +60,64 @@ public partial class GameController_Lvl11
         family.panel?.TweenAnchorPosY(PanelShownY, PanelSlideSeconds);
     }
 
-    /// <summary>An option button: a locked option asks for a video and changes nothing; a free one is applied.</summary>
-    void Choose(KitchenFamily family, int index)
+    /// <summary>Builds each panel's option operation once the scene has set its pieces.</summary>
+    protected override void Start()
     {
-        if (index < 0 || index >= family.count) return;
-        family.chosen = family.buttons[index].gameObject;
-        family.chosenIndex = index;
-        var canvas = dontDestroyCanvas.instance;
-        if (canvas != null && family.chosen.GetComponent<IRewardedOption>() is { isItemLocked: true })
-        {
-            dontDestroyCanvas.rewardedString = family.rewardedKey;
-            AnalyticsManager.ReportStep(family.stepName, family.chosen.name + RewardedVideoSuffix);
-            canvas.showDummyAd_rew();
-            return;
-        }
-        Apply(family, index);
+        foreach (var family in families) family.choice = ChoiceFor(family);
     }
 
-    void Apply(KitchenFamily family, int index)
+    ChoiceFamily ChoiceFor(KitchenFamily family) => new(this, family.stepName, family.rewardedKey, family.buttons.Select(b => b?.gameObject).ToArray())
+    {
+        buttons = family.buttons,
+        panel = family.panel?.gameObject,
+        doneButton = family.doneButton?.gameObject,
+        reset = () => DisableAll(family),
+        progress = FillForAPick,
+        show = i => Show(family, i),
+        secondStage = _ => SecondStage(family),
+        secondStageDelay = SecondStageDelay,
+    };
+
+    /// <summary>An option button: the game's one option operation tests the lock first and applies a free pick.</summary>
+    void Choose(KitchenFamily family, int index) => family.choice?.Tap(index);
+
+    /// <summary>A pick fills the panel's bar at once.</summary>
+    void FillForAPick()
     {
         if (GameController_OBJ is not { } d) return;
-        if (!family.soundAfterRestart) PlaySound(family.applySound(d));
-        DisableAll(family);
         d.diffValue = GameController.ContinuousMode;
         d.currentFillingAmount = 1f;
         d.generalProgressFiller?.TweenFillAmount(1f, ApplyFillSeconds);
+    }
+
+    /// <summary>The pick on the truck: its sound, the family's pop, the option and its highlight.</summary>
+    void Show(KitchenFamily family, int index)
+    {
+        if (!family.soundAfterRestart && GameController_OBJ is { } d) PlaySound(family.applySound(d));
         if (family.familyAnim is { } anim)
         {
             anim.enabled = true;
             anim.Rebind();
         }
         if (family.soundAfterRestart) PlaySound(window_installation_sound);
-        family.options[index].SetActive(true);
-        family.highlighters[index].SetActive(true);
-        Invoke(family.subStep, SecondStageDelay);
+        family.options.ElementAtOrDefault(index)?.SetActive(true);
+        family.highlighters.ElementAtOrDefault(index)?.SetActive(true);
     }
 
-    /// <summary>A second after an applied pick: a pulse, the particles, the buttons back and the done button shown.</summary>
+    /// <summary>A second after an applied pick: a pulse and the particles; the option operation then brings back the buttons and the done button.</summary>
     void SecondStage(KitchenFamily family)
     {
         Haptics.Pulse();
         family.particles?.Play();
-        EnableAll(family);
-        if (family == signBoard && At(family.lightAnims, family.chosenIndex) is { } signLights)
-        {
-            signLights.enabled = true;
-            // The reset switched the lights' image off with their animator; it comes back with them.
-            if (signLights.gameObject.GetComponent<Image>() is { } image) image.enabled = true;
-        }
-        family.doneButton?.gameObject.SetActive(true);
-        if (family == fairyLights && At(family.lightAnims, family.chosenIndex) is { } fairy) fairy.enabled = true;
+        var lights = At(family.lightAnims, family.chosenIndex);
+        if (lights == null) return;
+        lights.enabled = true;
+        // The reset switched the sign's lights off with their animator; their art comes back with them.
+        if (family == signBoard) ShowLightsArt(lights, true);
     }
 
-    /// <summary>A paid rewarded video: the remembered option unlocks for good and is applied.</summary>
-    void Rewarded(KitchenFamily family)
-    {
-        if (family.chosen?.GetComponent<IRewardedOption>() is { } item) item.unlockedMyItemFun();
-        Choose(family, family.chosenIndex);
-    }
+    /// <summary>A paid rewarded video: the waiting option unlocks for good and is applied.</summary>
+    void Rewarded(KitchenFamily family) => family.choice?.PayPending();
 
     /// <summary>Every option out of view, every highlight off and every button disabled (and the family's lights off).</summary>
     void DisableAll(KitchenFamily family)
@@ -134,19 +132,23 @@ public partial class GameController_Lvl11
         {
             if (lights == null) continue;
             lights.enabled = false;
-            if (family == signBoard && lights.gameObject.GetComponent<Image>() is { } image) image.enabled = false;
+            if (family == signBoard) ShowLightsArt(lights, false);
         }
     }
 
-    void EnableAll(KitchenFamily family)
+    /// <summary>The art the lights' animator drives: an image or a sprite on the animator's object.</summary>
+    static void ShowLightsArt(Animator lights, bool on)
     {
-        foreach (var button in family.buttons) if (button != null) button.interactable = true;
+        if (lights.gameObject.GetComponent<Image>() is { } image) image.enabled = on;
+        if (lights.gameObject.GetComponent<SpriteRenderer>() is { } sprite) sprite.enabled = on;
     }
+
+    void EnableAll(KitchenFamily family) => family.choice?.SetButtonsInteractable(true);
 
     /// <summary>The done button, once per panel: the family's celebration, its tick, and the panel slides away to the next step.</summary>
     void Done(KitchenFamily family)
     {
-        if (!doneTaken.Add(family) || GameController_OBJ is not { } d) return;
+        if (family.choice?.TryDone() == false || GameController_OBJ is not { } d) return;
         d.taskCompletionParticles?.Play();
         if (family == topLights) TopLightsOn(d);
         else dontDestroyCanvas.instance?.playClickSound();

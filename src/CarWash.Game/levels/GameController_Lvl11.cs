@@ -12,7 +12,7 @@ namespace CarWash.Game.Levels;
 /// before it and the level's completion after it. This part holds the links, the views and the scene start;
 /// the other parts hold the doors, the kitchen panels and the window cut.
 /// </summary>
-public partial class GameController_Lvl11 : GameBehaviour, IFoodTruckToolHost
+public partial class GameController_Lvl11 : GameBehaviour, IFoodTruckToolHost, IFoodTruckPaintHost
 {
     /// <summary>The food-truck director of the running scene; one of an unloaded scene counts as none.</summary>
     public static GameController_Lvl11? instance => SpecialDirectors.Find(SpecialDirectors.FoodTruck) as GameController_Lvl11;
@@ -32,6 +32,9 @@ public partial class GameController_Lvl11 : GameBehaviour, IFoodTruckToolHost
 
     /// <summary>The colour the truck was painted: every view shows this variant.</summary>
     public int colourVariant => GameController_OBJ?.multiColorParent_index is int v && v >= 0 ? v : 0;
+
+    /// <summary>The paint chain's end turns the truck round: that is the level director's step, not this director's turn back to the front.</summary>
+    void IFoodTruckPaintHost.transitionScreenForFoodTruckbackSide() => GameController_OBJ?.transitionScreenForFoodTruckbackSide();
 
     protected override void Awake()
     {

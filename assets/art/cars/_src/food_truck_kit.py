@@ -24,6 +24,14 @@ def save(name, w, h, body, defs=(), comment=""):
     write("%s/%s.svg" % (OUT, name), svg_doc(w, h, list(defs), list(body), comment))
 
 
+def save_icon(name, crop, body, defs=(), comment=""):
+    """The same drawing cropped to its telling part, for the option buttons and the task strip."""
+    x, y, w, h = crop
+    text = svg_doc(w, h, list(defs), list(body), comment or "button icon of %s" % name)
+    text = text.replace('viewBox="0 0 %s %s"' % (f(w), f(h)), 'viewBox="%s %s %s %s"' % (f(x), f(y), f(w), f(h)))
+    write("%s/%s_icon.svg" % (OUT, name), text)
+
+
 def paint_grad(gid, paint):
     return lg(gid, [(0, paint[0]), (0.45, paint[1]), (1, paint[2])], 0, 0, 0, 1)
 
@@ -165,6 +173,7 @@ def walls():
                  rect(x0, y0, x1 - x0, y1 - y0, fill="none", stroke=OL, sw=4),
                  path("M %d %d L %d %d" % (x0 + 10, y0 + 12, x0 + 120, y0 + 12), stroke="#ffffff", sw=5, op=0.5)]
         save("kitchen_wall_%d" % i, KW, KH, body, comment="kitchen walls option %d: %s" % (i, name))
+        save_icon("kitchen_wall_%d" % i, (78, 56, 304, 262), body)
 
 
 def floors():
@@ -208,6 +217,7 @@ def floors():
                     x += 26 + 12 * t
         body.append(path(FLOOR, stroke=OL, sw=4))
         save("kitchen_floor_%d" % i, KW, KH, body, defs, "kitchen floor option %d: %s" % (i, name))
+        save_icon("kitchen_floor_%d" % i, (40, 318, 380, 132), body, defs)
 
 
 def lights():
@@ -229,6 +239,7 @@ def lights():
                 body += [ell(x, 22, 22, 10, fill="url(#steel)", stroke=OL, sw=4), ell(x, 26, 12, 5, fill="#ffe9a6", stroke=OL, sw=2)]
                 glow += [path("M %d 26 L %d 26 L %d 260 L %d 260 Z" % (x - 10, x + 10, x + 40, x - 40), fill="#ffe9a6", op=0.2), circ(x, 26, 14, fill="#fff7c2", op=0.7)]
         save("kitchen_lights_%d" % i, KW, KH, body, [STEEL], "kitchen top lights option %d (fittings)" % i)
+        save_icon("kitchen_lights_%d" % i, (90, -6, 280, 100), body, [STEEL])
         save("kitchen_lights_%d_on" % i, KW, KH, glow, comment="kitchen top lights option %d, lit" % i)
 
 
@@ -254,6 +265,7 @@ def stove():
                      rect(264, 222, 44, 20, rx=4, fill="none", stroke="#5b6079", sw=3), rect(362, 222, 44, 20, rx=4, fill="none", stroke="#5b6079", sw=3)]
         body.append(path("M 258 268 L 258 404", stroke="#ffffff", sw=4, op=0.5))
         save("kitchen_stove_%d" % i, KW, KH, body, defs, "kitchen stove option %d, standing at x 240..440, y 196..412" % i)
+        save_icon("kitchen_stove_%d" % i, (232, 188, 216, 230), body, defs)
 
 
 def cabinets():
@@ -272,6 +284,7 @@ def cabinets():
                  # something on the counter: a cutting board and a jar
                  rect(90, 244, 60, 12, rx=4, fill="#e3a86a", stroke=OL, sw=3), rect(190, 226, 26, 30, rx=6, fill="#9ff0d4", stroke=OL, sw=3)]
         save("kitchen_cabinets_%d" % i, KW, KH, body, defs, "kitchen cabinets option %d: %s" % (i, name))
+        save_icon("kitchen_cabinets_%d" % i, (56, 60, 300, 356), body, defs)
 
 
 def webs():
@@ -418,6 +431,7 @@ def fairy_lights():
                 body += [rect(x - 3, y, 6, 6, fill="#5b6079"), ell(x, y + 12, 6, 8, fill=col, stroke=OL, sw=2)]
         glows = [circ(x, y + 11, 13, fill=cols[k % len(cols)], op=0.5) for k, (x, y) in enumerate(zip(xs, ys))]
         save("fairy_%d" % i, 660, 80, body, comment="fairy lights option %d, 660 x 80, drawn at (30, 160) of the van body" % i)
+        save_icon("fairy_%d" % i, (0, 0, 250, 80), body)
         save("fairy_%d_glow" % i, 660, 80, glows, comment="fairy lights option %d, lit" % i)
 
 

@@ -1,17 +1,202 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Levels;
+using CarWash.Game.Scenes.Levels.FoodTruck;
 using CarWash.Game.Scenes.Prefabs;
 
 namespace CarWash.Game.Scenes.Levels;
 
-/// <summary>Level 11: the chef's food truck, washed and fitted out.</summary>
+/// <summary>
+/// Level 11: the chef's old box van, washed, polished and painted, then turned into a food truck — its
+/// back opened, cobwebs brushed out, soaped and sponged, the kitchen fitted panel by panel, the serving
+/// window cut out with a chain saw and dressed with a window, a roof sign and fairy lights.
+/// </summary>
 public static class Level11FoodTruck
 {
     public const string Name = "CarWash_Level11 (FoodTruck)";
+    const int MudSeed = 5, HazeSeed = 13;
+    static readonly Color HazeTint = Color.Hex("#c9d2e0");
+    /// <summary>The polisher and the paint gun wait right of the screen at these heights and slide in along x.</summary>
+    const float ToolWaitX = 4.4f, PolisherY = 0.2f, PaintGunY = 0.1f;
+    const float MarkPitch = 0.5f;
+    const int HazeOrder = 1, PaintOrder = 5;
+    const int PaintMaskGroup = 5, HazeMaskGroup = 6;
+    /// <summary>The kitchen's and the window's strips sit under the first row of strips.</summary>
+    const float SecondRowY = -360f;
 
-    public static readonly LevelSetup setup = new(Name, 11, VehicleArt.FoodTruck)
+    /// <summary>
+    /// The task strips in the order the chain uses them: the wash, polish and paint; the back's web brush,
+    /// soap and sponge; then the timeline items (top lights, floors, walls | stove, cabinets, window cut |
+    /// serving window, sign board, fairy lights).
+    /// </summary>
+    static readonly string[] StripIcons =
+    [
+        ToolIcons.WaterGun, ToolIcons.Towel, ToolIcons.SoapGun,
+        ToolIcons.TyreBrush, ToolIcons.SoapGun, ToolIcons.Sponge,
+        FoodTruckArt.File("kitchen_lights_0_icon"), FoodTruckArt.File("kitchen_floor_0_icon"), FoodTruckArt.File("kitchen_wall_0_icon"),
+        FoodTruckArt.File("kitchen_stove_0_icon"), FoodTruckArt.File("kitchen_cabinets_0_icon"), FoodTruckArt.File("chain_saw"),
+        FoodTruckArt.File("serving_window_0"), FoodTruckArt.File("sign_0"), FoodTruckArt.File("fairy_0_icon"),
+    ];
+    /// <summary>Which timeline item each slot of the last three strips is (the chain numbers them in its own order).</summary>
+    static readonly int[] ItemOfSlot = [0, 1, 2, 8, 3, 6, 4, 5, 7];
+    const int TaskFillers = 6;
+
+    public static readonly LevelSetup setup = new(Name, 11, VehicleArt.FoodVan)
     {
         setting = LevelSetting.WashBay,
         customer = People.Chef,
-        line = "Lunch rush soon! Make\nmy food truck shine!",
-        taskIcons = [ToolIcons.WaterGun, ToolIcons.SoapGun, ToolIcons.Sponge],
+        line = "Help me turn my old van\ninto a food truck!",
+        taskIcons = StripIcons,
+        stripSizes = [3, 3, 3, 3, 3],
+        dressBayCar = DressForTheJob,
     };
+
+    static void DressForTheJob(Runtime runtime, UiCarParts van, GameController d)
+    {
+        var wash = new WashChainSetup(runtime, van, d);
+        var mud = wash.Mud(MudSeed);
+        d.isWashingOnStart = true;
+        var rinse = wash.WaterGunFor("washTool_initial", mud, WashChainSetup.MudMaskGroup, d.tasksFillers[0]);
+        wash.MuddyDrips(rinse);
+        d.washTool_initial = rinse.gameObject;
+        wash.DriveOffParts();
+        d.draggingTutorial = wash.HandHint();
+        d.hydrolicRamp_downSound = wash.RampDownSound();
+        var garage = GarageView(runtime, d);
+        RepairTools(runtime, van, d);
+        Sounds(d);
+        ProgressItems(runtime, d);
+
+        var truckObject = new GameObject("GameController_Lvl11");
+        var truck = truckObject.AddComponent(new GameController_Lvl11 { GameController_OBJ = d });
+        d.FoodTruckLvl_GC = truck;
+        truck.foodTruckFrontSide = van.rect.gameObject;
+        truck.car_and_ramp = van.rect;
+        truck.door_opening_sound = Sound(truckObject, SoundNames.DoorOpen);
+        truck.door_closing_sound = Sound(truckObject, SoundNames.DoorClose);
+        truck.window_installation_sound = Sound(truckObject, SoundNames.Glass);
+
+        var back = FoodTruckBackSide.Build(runtime, d, truck, garage);
+        var front = FoodTruckFront.Build(runtime, d, truck, van);
+        Wire(truck.topLights, back.kitchen.topLights);
+        truck.lvl11_lights_On = back.kitchen.lightsOn;
+        Wire(truck.floors, back.kitchen.floors);
+        Wire(truck.walls, back.kitchen.walls);
+        Wire(truck.stove, back.kitchen.stove);
+        Wire(truck.cabinets, back.kitchen.cabinets);
+        Wire(truck.windowKitchen, front.windowKitchen);
+        Wire(truck.signBoard, front.signBoard);
+        truck.signBoard.lightAnims = front.signLights;
+        Wire(truck.fairyLights, front.fairyLights);
+        truck.fairyLights.lightAnims = front.fairyGlows;
+        KitchenPanels.Build(runtime,
+        [
+            new("lightsPanel_lvl11", "Top lights", truck.topLights, FoodTruckArt.File("kitchen_lights_{0}_icon"), truck.topLightsChangingFun_FoodTruck, truck.doneBtn_topLights_Fun_FoodTruck),
+            new("floorPanel_lvl11", "Floor", truck.floors, FoodTruckArt.File("kitchen_floor_{0}_icon"), truck.FloorsChangingFun_FoodTruck, truck.doneBtn_Floors_Fun_FoodTruck),
+            new("wallsPanel_lvl11", "Walls", truck.walls, FoodTruckArt.File("kitchen_wall_{0}_icon"), truck.WallsChangingFun_FoodTruck, truck.doneBtn_Walls_Fun_FoodTruck),
+            new("stovePanel_lvl11", "Stove", truck.stove, FoodTruckArt.File("kitchen_stove_{0}_icon"), truck.StoveChangingFun_FoodTruck, truck.doneBtn_Stove_Fun_FoodTruck),
+            new("cabinetsPanel_lvl11", "Cabinets", truck.cabinets, FoodTruckArt.File("kitchen_cabinets_{0}_icon"), truck.cabinetsChangingFun_FoodTruck, truck.doneBtn_Cabinets_Fun_FoodTruck),
+            new("windowKitchenPanel_lvl11", "Serving window", truck.windowKitchen, FoodTruckArt.File("serving_window_{0}"), truck.WindowKitchenChangingFun_FoodTruck, truck.doneBtn_WindowKitchen_Fun_FoodTruck),
+            new("signBoardPanel_lvl11", "Sign board", truck.signBoard, FoodTruckArt.File("sign_{0}"), truck.signBoardChangingFun_FoodTruck, truck.doneBtn_signBoard_Fun_FoodTruck),
+            new("fairyLightsPanel_lvl11", "Fairy lights", truck.fairyLights, FoodTruckArt.File("fairy_{0}_icon"), truck.fairyLightsChangingFun_FoodTruck, truck.doneBtn_fairyLights_Fun_FoodTruck),
+        ]);
+        FoodTruckControls.Build(runtime, truck);
+    }
+
+    static void Wire(KitchenFamily family, FamilySpot spot)
+    {
+        family.options = spot.options;
+        family.familyAnim = spot.anim;
+        family.particles = spot.particles;
+    }
+
+    /// <summary>
+    /// Where the van stands once it has left the wash bay: the garage over the lift's piston, with the lift's
+    /// platform gone (the van stays on its parent, which stays in place).
+    /// </summary>
+    static RectTransform GarageView(Runtime runtime, GameController d)
+    {
+        var lift = d.CarRamp!;
+        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite("art/env/garage.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        backdrop.rectTransform.Stretch();
+        backdrop.raycastTarget = false;
+        backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
+        backdrop.gameObject.SetActive(false);
+        d.carRimsBG = backdrop.gameObject;
+        var platform = GameObject.CreateUI("rampOBJ", lift).rectTransform;
+        platform.sizeDelta = lift.sizeDelta;
+        platform.SetSiblingIndex(0);
+        foreach (var piece in new[] { "ramp_clevis", "ramp_platform" })
+            if (lift.Find(piece) is { } part) part.SetParent(platform, worldPositionStays: false);
+        d.rampOBJ = platform.gameObject;
+        return backdrop.rectTransform;
+    }
+
+    /// <summary>The polisher, which buffs a dull haze off, and the paint gun, whose stamps show the new colour.</summary>
+    static void RepairTools(Runtime runtime, UiCarParts van, GameController d)
+    {
+        var area = BodyArea(van);
+        var haze = WashSurfaces.Layer(van.car, "haze_layer", ProceduralArt.DustNoise(van.car.body.sprite!, HazeTint, HazeSeed), HazeOrder, HazeMaskGroup);
+        var polisher = WashTools.Build(runtime, d, "polishingTool", "polishing_tool", WashChainSetup.Sponge with { art = ToolIcons.Towel },
+            new Vector3(ToolWaitX, PolisherY, 0f), area, d.tasksFillers[1], GameSounds.Get(SoundNames.Brush));
+        polisher.toolParticles = WashTools.Bubbles(polisher);
+        var polishStamps = WashSurfaces.StampSpace(van.car, "polish_stamps");
+        WashTools.GiveTask(polisher, WashSurfaces.Marks(van.car, "polish_marks", MarkPitch), WashSurfaces.MaskStamp(polishStamps, "polish_stamp", HazeMaskGroup), polishStamps, GameController.RinseStampScale);
+        polisher.isDirectScaled = true;
+        polisher.workingObjects = [haze];
+        d.polishingTool = polisher.gameObject;
+
+        var colour = WashSurfaces.Layer(van.car, "color_layer", runtime.resources.LoadSprite(FoodTruckArt.VanIn(FoodTruckArt.PaintColours[0])), PaintOrder, PaintMaskGroup,
+            interaction: SpriteMaskInteraction.VisibleInsideMask);
+        d.color_layer = colour;
+        var gun = WashTools.Build(runtime, d, "paintingTool", "painting_tool", WashChainSetup.SoapGun, new Vector3(ToolWaitX, PaintGunY, 0f), area, d.tasksFillers[2], GameSounds.Get(SoundNames.SprayPaint));
+        gun.toolParticles = WashTools.Jet(gun, WashChainSetup.SoapGun, FoodTruckArt.SprayColours[0], new JetStyle("paint_jet", 7f, 0.18f));
+        var paintStamps = WashSurfaces.StampSpace(van.car, "paint_stamps");
+        WashTools.GiveTask(gun, WashSurfaces.Marks(van.car, "paint_marks", MarkPitch), WashSurfaces.MaskStamp(paintStamps, "paint_stamp", PaintMaskGroup), paintStamps, GameController.RinseStampScale);
+        gun.isDirectScaled = true;
+        gun.workingObjects = [colour];
+        d.paintingTool = gun.gameObject;
+    }
+
+    static Rect BodyArea(UiCarParts van)
+    {
+        var b = van.car.body.bounds;
+        return Rect.MinMax(b.min.X, b.min.Y, b.max.X, b.max.Y);
+    }
+
+    /// <summary>The level director's sounds the food truck's steps play.</summary>
+    static void Sounds(GameController d)
+    {
+        var holder = new GameObject("foodTruckSounds");
+        d.switchingSound = Sound(holder, SoundNames.LightSwitch);
+        d.dustbinSound = Sound(holder, SoundNames.Pop);
+        d.pickingSound = Sound(holder, SoundNames.Pop);
+        d.scannerAttachSound = Sound(holder, SoundNames.Click);
+        d.scannerTextSound = Sound(holder, SoundNames.Pop);
+        d.scannerLoadingSound = Sound(holder, SoundNames.Unlock);
+        d.engineOilCapSound = Sound(holder, SoundNames.Clunk);
+    }
+
+    static SoundSource Sound(GameObject holder, string clip) => holder.AddComponent(new SoundSource { clip = GameSounds.Get(clip) });
+
+    /// <summary>
+    /// The timeline items: the slots of the last three strips, each with its bar (shown while its step runs),
+    /// the bar's filler and the tick that replaces it. The kitchen's strips sit in a second row.
+    /// </summary>
+    static void ProgressItems(Runtime runtime, GameController d)
+    {
+        var items = new progessionItems[ItemOfSlot.Length];
+        for (var slot = 0; slot < ItemOfSlot.Length; slot++)
+        {
+            var filler = d.tasksFillers[TaskFillers + slot];
+            var bar = filler.transform.parent!.gameObject;
+            bar.SetActive(false);
+            var tick = Ui.Decoration(runtime.resources, bar.transform.parent!, "progressionTick", "art/ui/tick.svg", new Vector2(46f, -46f), new Vector2(64f, 64f));
+            tick.SetActive(false);
+            items[ItemOfSlot[slot]] = new progessionItems { progressionParent = bar.transform.parent!.gameObject, progressionOBJ = bar, progressionFiller = filler, progressionTick = tick };
+        }
+        d.myLevelProgression = items;
+        foreach (var strip in new[] { d.cleaningOptions_3rd, d.cleaningOptions_4th, d.cleaningOptions_5th })
+            if (strip?.transform is RectTransform rect) rect.anchoredPosition = rect.anchoredPosition with { Y = SecondRowY };
+    }
 }

@@ -61,6 +61,7 @@ public static class LevelBuilder
         d.cleaningOptions_2nd = hud.strips.ElementAtOrDefault(1);
         d.cleaningOptions_3rd = hud.strips.ElementAtOrDefault(2);
         d.cleaningOptions_4th = hud.strips.ElementAtOrDefault(3);
+        d.cleaningOptions_5th = hud.strips.ElementAtOrDefault(4);
         d.tasksFillers = hud.tasksFillers;
         d.screenFadeImage = hud.screenFadeImage;
         d.sceneClickSound = hud.clickSound;

@@ -82,34 +82,18 @@ public static class WaterGunOptions
         var res = runtime.resources;
         var button = Ui.Image(tray, $"water_gun_option_{i + 1}", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2((i - 1) * OptionSpacing, 0f), size: ButtonSize);
         var option = button.gameObject;
-        Decoration(res, option.transform, "icon", Icons[i], FaceOffset, IconSize);
-        var highlight = Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);
+        Ui.Decoration(res, option.transform, "icon", Icons[i], FaceOffset, IconSize);
+        var highlight = Ui.Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);
         highlight.SetActive(i == 0);
         option.AddComponent(new Button()).onClick.AddListener(() => pressed(highlight));
         if (StartsLocked[i])
         {
-            var badge = Decoration(res, option.transform, "videoIcon", "art/ui/video_badge.svg", BadgeAt, BadgeSize);
-            option.AddComponent(new rewardedVideoItem { videoIcon = badge, unlockeParticles = UnlockSparkles(option.transform) });
+            var badge = Ui.Decoration(res, option.transform, "videoIcon", "art/ui/video_badge.svg", BadgeAt, BadgeSize);
+            option.AddComponent(new rewardedVideoItem { videoIcon = badge, unlockeParticles = Effects.UnlockSparkles(option.transform, ButtonSize) });
         }
         return (option, highlight);
     }
 
-    static GameObject Decoration(Resources res, Transform option, string name, string art, Vector2 at, Vector2 size)
-    {
-        var image = Ui.Image(option, name, res.LoadSprite(art), new Vector2(0.5f, 0.5f), at, size: size);
-        image.raycastTarget = false;
-        return image.gameObject;
-    }
-
-    /// <summary>A burst of sparkles over the option when its video has paid; it draws with the panel.</summary>
-    static ParticleSystem UnlockSparkles(Transform option)
-    {
-        var sparkles = Effects.TaskSparkles(option, ButtonSize / Camera.CanvasUnitsPerWorldUnit);
-        sparkles.gameObject.name = "unlockeParticles";
-        // Undo the canvas's scale: the effect is sized in world units.
-        sparkles.transform.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit);
-        return sparkles;
-    }
 
     /// <summary>The nozzle drawn over the gun's tip, which the director swaps with the jet.</summary>
     static SpriteRenderer Nozzle(DragMyTool2D gun, Sprite? look)

@@ -22,6 +22,8 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
+    readonly KitchenPanelPicker kitchen = new();
+    readonly ChainSawHold saw = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -40,7 +42,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
-        if (sweep.Step(runtime, director)) return;
+        if (sweep.Step(runtime, director) || saw.Step(runtime)) return;
         tap.Consider(Offer()?.gameObject);
     }
 
@@ -72,6 +74,8 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        kitchen.preferLocked = preferLocked;
+        foreach (var button in kitchen.Offers()) yield return button;
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

@@ -30,8 +30,13 @@ public partial class GameController
             truck.ShowColourVariant(truck.colourVariant);
             truck.foodTruckFrontSide?.SetActive(false);
             truck.foodTruckBackSide?.SetActive(true);
-            if (screenFadeImage == null) { OfferTheBackDoors(truck); return; }
-            screenFadeImage.TweenFade(0f, FadeSeconds).OnComplete(() => OfferTheBackDoors(truck));
+            if (screenFadeImage is not { } fade) { OfferTheBackDoors(truck); return; }
+            // Hidden once clear: left over the screen it would take the tap meant for the doors.
+            fade.TweenFade(0f, FadeSeconds).OnComplete(() =>
+            {
+                fade.gameObject.SetActive(false);
+                OfferTheBackDoors(truck);
+            });
         });
     }
 

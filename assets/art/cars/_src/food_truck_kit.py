@@ -435,6 +435,19 @@ def fairy_lights():
         save("fairy_%d_glow" % i, 660, 80, glows, comment="fairy lights option %d, lit" % i)
 
 
+def gloss():
+    # The polish's shine on the van's side: white streaks kept inside the body's outline.
+    import re
+    body = open(OUT + "/body.svg").read()
+    d = re.search(r'<path id="body" d="([^"]*)"', body).group(1)
+    defs = ['<clipPath id="van"><path d="%s"/></clipPath>' % d]
+    streaks = []
+    for x in (120, 330, 560, 800):
+        streaks += [path("M %d 520 L %d 150 L %d 150 L %d 520 Z" % (x, x + 120, x + 170, x + 50), fill="#ffffff", op=0.28),
+                    path("M %d 520 L %d 150 L %d 150 L %d 520 Z" % (x + 70, x + 190, x + 205, x + 85), fill="#ffffff", op=0.2)]
+    save("gloss", 1010, 606, ['<g clip-path="url(#van)">'] + streaks + ['</g>'], defs, "the polished shine over the van body, 1010 x 606")
+
+
 def chain_saw():
     # 300 x 130, the bar pointing left; the bar's tip (the cutting point) is at (12, 70).
     defs = [lg("saw", [(0, "#ffb13b"), (1, "#e86a10")]), STEEL]
@@ -466,3 +479,4 @@ if __name__ == "__main__":
     signs()
     fairy_lights()
     chain_saw()
+    gloss()

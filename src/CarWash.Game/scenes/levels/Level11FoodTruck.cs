@@ -14,13 +14,11 @@ namespace CarWash.Game.Scenes.Levels;
 public static class Level11FoodTruck
 {
     public const string Name = "CarWash_Level11 (FoodTruck)";
+    static readonly VehicleArt Van = VehicleArt.FoodVan;
     const int MudSeed = 5, HazeSeed = 13;
-    static readonly Color HazeTint = Color.Hex("#c9d2e0");
-    /// <summary>The polisher and the paint gun wait right of the screen at these heights and slide in along x.</summary>
-    const float ToolWaitX = 4.4f, PolisherY = 0.2f, PaintGunY = 0.1f;
-    const float MarkPitch = 0.5f;
-    const int HazeOrder = 1, PaintOrder = 5;
-    const int PaintMaskGroup = 5, HazeMaskGroup = 6;
+    static readonly Color HazeTint = Color.Hex("#dfe4ec");
+    /// <summary>World y the polisher and the paint gun work at.</summary>
+    const float PolisherY = 0.4f, PaintGunY = 0.3f;
     /// <summary>The kitchen's and the window's strips sit under the first row of strips.</summary>
     const float SecondRowY = -360f;
 
@@ -31,7 +29,7 @@ public static class Level11FoodTruck
     /// </summary>
     static readonly string[] StripIcons =
     [
-        ToolIcons.WaterGun, ToolIcons.Towel, ToolIcons.SoapGun,
+        ToolIcons.WaterGun, ToolIcons.Polisher, ToolIcons.PaintGun,
         ToolIcons.TyreBrush, ToolIcons.SoapGun, ToolIcons.Sponge,
         FoodTruckArt.File("kitchen_lights_0_icon"), FoodTruckArt.File("kitchen_floor_0_icon"), FoodTruckArt.File("kitchen_wall_0_icon"),
         FoodTruckArt.File("kitchen_stove_0_icon"), FoodTruckArt.File("kitchen_cabinets_0_icon"), FoodTruckArt.File("chain_saw"),
@@ -41,7 +39,7 @@ public static class Level11FoodTruck
     static readonly int[] ItemOfSlot = [0, 1, 2, 8, 3, 6, 4, 5, 7];
     const int TaskFillers = 6;
 
-    public static readonly LevelSetup setup = new(Name, 11, VehicleArt.FoodVan)
+    public static readonly LevelSetup setup = new(Name, 11, Van)
     {
         setting = LevelSetting.WashBay,
         customer = People.Chef,
@@ -132,30 +130,17 @@ public static class Level11FoodTruck
         return backdrop.rectTransform;
     }
 
-    /// <summary>The polisher, which buffs a dull haze off, and the paint gun, whose stamps show the new colour.</summary>
+    /// <summary>The polisher, which buffs a dull haze off the old paint, and the paint gun with a gun per colour of the truck.</summary>
     static void RepairTools(Runtime runtime, UiCarParts van, GameController d)
     {
-        var area = BodyArea(van);
-        var haze = WashSurfaces.Layer(van.car, "haze_layer", ProceduralArt.DustNoise(van.car.body.sprite!, HazeTint, HazeSeed), HazeOrder, HazeMaskGroup);
-        var polisher = WashTools.Build(runtime, d, "polishingTool", "polishing_tool", WashChainSetup.Sponge with { art = ToolIcons.Towel },
-            new Vector3(ToolWaitX, PolisherY, 0f), area, d.tasksFillers[1], GameSounds.Get(SoundNames.Brush));
-        polisher.toolParticles = WashTools.Bubbles(polisher);
-        var polishStamps = WashSurfaces.StampSpace(van.car, "polish_stamps");
-        WashTools.GiveTask(polisher, WashSurfaces.Marks(van.car, "polish_marks", MarkPitch), WashSurfaces.MaskStamp(polishStamps, "polish_stamp", HazeMaskGroup), polishStamps, GameController.RinseStampScale);
-        polisher.isDirectScaled = true;
-        polisher.workingObjects = [haze];
-        d.polishingTool = polisher.gameObject;
-
-        var colour = WashSurfaces.Layer(van.car, "color_layer", runtime.resources.LoadSprite(FoodTruckArt.VanIn(FoodTruckArt.PaintColours[0])), PaintOrder, PaintMaskGroup,
-            interaction: SpriteMaskInteraction.VisibleInsideMask);
-        d.color_layer = colour;
-        var gun = WashTools.Build(runtime, d, "paintingTool", "painting_tool", WashChainSetup.SoapGun, new Vector3(ToolWaitX, PaintGunY, 0f), area, d.tasksFillers[2], GameSounds.Get(SoundNames.SprayPaint));
-        gun.toolParticles = WashTools.Jet(gun, WashChainSetup.SoapGun, FoodTruckArt.SprayColours[0], new JetStyle("paint_jet", 7f, 0.18f));
-        var paintStamps = WashSurfaces.StampSpace(van.car, "paint_stamps");
-        WashTools.GiveTask(gun, WashSurfaces.Marks(van.car, "paint_marks", MarkPitch), WashSurfaces.MaskStamp(paintStamps, "paint_stamp", PaintMaskGroup), paintStamps, GameController.RinseStampScale);
-        gun.isDirectScaled = true;
-        gun.workingObjects = [colour];
-        d.paintingTool = gun.gameObject;
+        var repair = new RepairChainSetup(runtime, van, d, Van);
+        var haze = repair.Layer("polish_haze", Van.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup);
+        haze.sprite = ProceduralArt.DustNoise(van.car.body.sprite!, HazeTint, HazeSeed);
+        var gloss = repair.Layer("polish_gloss", FoodTruckArt.File("gloss"), RepairChainSetup.HazeOrder, alpha: 0f);
+        d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[1], BodyArea(van), PolisherY).gameObject;
+        var paints = FoodTruckArt.PaintColours.Select((name, i) =>
+            new PaintColour(name, FoodTruckArt.SprayColours[i], $"art/tools/paint_gun_{name}.svg", FoodTruckArt.VanIn(name))).ToArray();
+        d.paintingTool = repair.PaintGunFor(paints, _ => true, d.tasksFillers[2], PaintGunY).gameObject;
     }
 
     static Rect BodyArea(UiCarParts van)

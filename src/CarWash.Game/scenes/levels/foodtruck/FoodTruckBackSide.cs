@@ -23,7 +23,7 @@ static class FoodTruckBackSide
     const int BodyOrder = -8, KitchenOrder = -7, WallOrder = -6, FloorOrder = -6, FurnitureOrder = -5, LampOrder = -4, LampLightOrder = -3,
         GloomOrder = -2, ShellOrder = -1, DoorOrder = 0, GrimeOrder = 1, WebOrder = 6, SpiderOrder = 7;
     const int GrimeSeed = 23, FoamSeed = 29;
-    static readonly Color GrimeTint = Color.Hex("#5a4a3a"), FoamTint = Color.Hex("#f4f8ff");
+    static readonly Color GrimeTint = Color.Hex("#7d6d58"), FoamTint = Color.Hex("#f4f8ff");
     /// <summary>Webs in the doorway's units: top corners, the middle and low down.</summary>
     static readonly (string art, Vector2 centre, float scale, bool mirror)[] WebPlaces =
     [
@@ -97,7 +97,7 @@ static class FoodTruckBackSide
     static void Tools(Runtime runtime, GameController d, GameController_Lvl11 truck, UiCarParts van)
     {
         var area = WorkArea(van);
-        var grime = WashSurfaces.Layer(van.car, "grime_layer", ProceduralArt.MudNoise(van.car.body.sprite!, GrimeTint, GrimeSeed), GrimeOrder, WashChainSetup.MudMaskGroup);
+        var grime = WashSurfaces.Layer(van.car, "grime_layer", ProceduralArt.DustNoise(van.car.body.sprite!, GrimeTint, GrimeSeed), GrimeOrder, WashChainSetup.MudMaskGroup);
         var foam = WashSurfaces.Layer(van.car, "foam_layer", ProceduralArt.DustNoise(van.car.body.sprite!, FoamTint, FoamSeed), GrimeOrder + 3, WashChainSetup.DustMaskGroup, alpha: 0f);
 
         var brush = WashTools.Build(runtime, d, "raigmarTool", "web_brush", WebBrush, new Vector3(ToolWaitX, BrushY, 0f), area, d.tasksFillers[3], GameSounds.Get(SoundNames.Brush));

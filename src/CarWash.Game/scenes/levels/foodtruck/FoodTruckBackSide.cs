@@ -30,6 +30,8 @@ static class FoodTruckBackSide
         ("web_corner", new(100f, 100f), 1f, false), ("web_corner", new(360f, 100f), 1f, true),
         ("web_round", new(230f, 170f), 0.9f, false), ("web_round", new(120f, 300f), 0.7f, false),
         ("web_round", new(340f, 290f), 0.75f, false), ("web_corner", new(80f, 380f), 0.7f, false),
+        ("web_round", new(300f, 90f), 0.55f, false), ("web_round", new(170f, 200f), 0.6f, false),
+        ("web_corner", new(390f, 390f), 0.65f, true), ("web_round", new(250f, 330f), 0.5f, false),
     ];
     static readonly Vector2[] SpiderPlaces = [new(230f, 210f), new(350f, 320f)];
     const float SpiderSwayDegrees = 8f, SpiderSwaySeconds = 1.4f, SpiderGoneSeconds = 2.5f;
@@ -108,6 +110,7 @@ static class FoodTruckBackSide
         brush.templateScale = StampScale;
         brush.isDirectScaled = true;
         brush.workingObjects = [grime];
+        brush.spritesToHideOnCompletion = [grime];
         var webs = Webs(runtime, van, brush);
         truck.JalaColliderObj = webs;
         truck.webOnTool = WebOnTool(runtime, brush);

@@ -23,7 +23,7 @@ static class FoodTruckFront
     static readonly float[] SideSeconds = [2f, 3f, 2f, 3f];
     const float SagDegrees = 1.2f, SagSeconds = 0.6f;
     const float DropSeconds = 1.1f, DropDepth = 4.5f, DropTurnDegrees = -28f;
-    const float SawShakeSeconds = 0.06f, SawShake = 0.015f;
+    const float SawShakeSeconds = 0.06f, SawShake = 0.015f, SawScale = 0.55f;
     /// <summary>Where the saw leaves to once the window is cut, local x (world units off the van's centre).</summary>
     const float SawLeaveX = -6f;
     const float BlinkSeconds = 0.5f;
@@ -72,6 +72,8 @@ static class FoodTruckFront
     static Image Outline(Runtime runtime, UiCarParts van)
     {
         var holder = GameObject.CreateUI("cuttingLineCanvas", van.suspension);
+        // Its origin is the suspension's, the middle of the ground line, like the body's art.
+        holder.rectTransform.anchorMin = holder.rectTransform.anchorMax = holder.rectTransform.pivot = new Vector2(0.5f, 0f);
         holder.AddComponent(new Canvas { overrideSorting = true, sortingLayerName = van.car.body.sortingLayerName, sortingOrder = OutlineOrder, renderMode = RenderMode.ScreenSpaceCamera });
         var centre = Centre(Window);
         var groundY = Van.groundOffset * Camera.CanvasUnitsPerWorldUnit + Van.bodySize.Y / 2f;
@@ -146,6 +148,7 @@ static class FoodTruckFront
         var saw = new GameObject("chainSaw_Obj", van.car.root.transform);
         // It waits beside the truck, below the window, and comes in to the first corner.
         saw.transform.localPosition = Van.BodyLocal(new Vector2(-260f, Window.yMax + 140f));
+        saw.transform.localScale = new Vector3(SawScale, SawScale, 1f);
         var art = new GameObject("art", saw.transform);
         // The bar's tip is the saw's own point, so the saw turns about the cut.
         art.transform.localPosition = new Vector3(138f, 5f, 0f) / Camera.CanvasUnitsPerWorldUnit;

@@ -17,7 +17,8 @@ public partial class GameController
     public Animator? cleaningOptions_5th;
     /// <summary>The paint colour applied to the truck.</summary>
     public int multiColorParent_index;
-    public SoundSource? switchingSound, dustbinSound, pickingSound, scannerAttachSound, scannerTextSound, scannerLoadingSound, engineOilCapSound;
+    /// <summary>Sounds the food truck's steps borrow (the dustbin, picking and scanner-attach ones are the stations').</summary>
+    public SoundSource? switchingSound, scannerTextSound, scannerLoadingSound, engineOilCapSound;
 
     GameController_Lvl11? foodTruck => FoodTruckLvl_GC as GameController_Lvl11;
 

@@ -3,6 +3,7 @@ using CarWash.Game.Director;
 using CarWash.Game.Levels;
 using CarWash.Game.Scenes.Levels.FoodTruck;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
@@ -13,7 +14,8 @@ namespace CarWash.Game.Scenes.Levels;
 /// </summary>
 public static class Level11FoodTruck
 {
-    public const string Name = "CarWash_Level11 (FoodTruck)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 11;
     static readonly VehicleArt Van = VehicleArt.FoodVan;
     const int MudSeed = 5, HazeSeed = 13;
     static readonly Color HazeTint = Color.Hex("#dfe4ec");
@@ -39,7 +41,7 @@ public static class Level11FoodTruck
     static readonly int[] ItemOfSlot = [0, 1, 2, 8, 3, 6, 4, 5, 7];
     const int TaskFillers = 6;
 
-    public static readonly LevelSetup setup = new(Name, 11, Van)
+    public static readonly LevelSetup setup = new(Name, Level, Van)
     {
         setting = LevelSetting.WashBay,
         customer = People.Chef,
@@ -47,6 +49,24 @@ public static class Level11FoodTruck
         taskIcons = StripIcons,
         stripSizes = [3, 3, 3, 3, 3],
         dressBayCar = DressForTheJob,
+        needs =
+        [
+            SceneNeed.Fillers(StripIcons.Length), SceneNeed.Field(nameof(GameController.washTool_initial)),
+            SceneNeed.Field(nameof(GameController.polishingTool)), SceneNeed.Field(nameof(GameController.paintingTool)),
+            SceneNeed.Field(nameof(GameController.raigmarTool)), SceneNeed.Field(nameof(GameController.soapTool)), SceneNeed.Field(nameof(GameController.spunchTool)),
+            SceneNeed.Field(nameof(GameController.cleaningOptions_2nd)), SceneNeed.Field(nameof(GameController.cleaningOptions_3rd)),
+            SceneNeed.Field(nameof(GameController.cleaningOptions_4th)), SceneNeed.Field(nameof(GameController.cleaningOptions_5th)),
+            SceneNeed.Field(nameof(GameController.myLevelProgression)), SceneNeed.Field(nameof(GameController.carRimsBG)),
+            SceneNeed.Field(nameof(GameController.rampOBJ)), SceneNeed.Field(nameof(GameController.FoodTruckLvl_GC)),
+            .. new[]
+            {
+                nameof(GameController_Lvl11.foodTruckFrontSide), nameof(GameController_Lvl11.foodTruckBackSide), nameof(GameController_Lvl11.truckBackSide),
+                nameof(GameController_Lvl11.truckBackSide_Doors), nameof(GameController_Lvl11.cuttingWindows), nameof(GameController_Lvl11.cuttingWindows_mask),
+                nameof(GameController_Lvl11.cuttingWindows_drop), nameof(GameController_Lvl11.open_rightDoors), nameof(GameController_Lvl11.JalaColliderObj),
+                nameof(GameController_Lvl11.frontWindowData), nameof(GameController_Lvl11.chainSawObj), nameof(GameController_Lvl11.chainSaw_btn),
+                nameof(GameController_Lvl11.chainSawPath), nameof(GameController_Lvl11.maskOBjs), nameof(GameController_Lvl11.cuttingPartDrop_Btn),
+            }.Select(field => SceneNeed.FieldOf(nameof(GameController.FoodTruckLvl_GC), d => d.FoodTruckLvl_GC, field)),
+        ],
     };
 
     static void DressForTheJob(Runtime runtime, UiCarParts van, GameController d)

@@ -1,6 +1,7 @@
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
@@ -11,7 +12,8 @@ namespace CarWash.Game.Scenes.Levels;
 /// </summary>
 public static class Level3DentCar
 {
-    public const string Name = "CarWash_Level3 (DentCar)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 3;
     static readonly VehicleArt Art = VehicleArt.DentedCar;
     const int DustSeed = 5, TyreSeed = 23, HazeSeed = 31;
     const int SpongeFiller = 0, HeatGunFiller = 1, FillerFiller = 2, SanderFiller = 3, PaintFiller = 4, PolishFiller = 5;
@@ -40,7 +42,7 @@ public static class Level3DentCar
     static PaintColour Paint(string name, string spray) =>
         new(name, Color.Hex(spray), $"art/tools/paint_gun_{name}.svg", Art.FileOf($"paint_{name}.svg"));
 
-    public static readonly LevelSetup setup = new(Name, 3, Art)
+    public static readonly LevelSetup setup = new(Name, Level, Art)
     {
         setting = LevelSetting.Garage,
         customer = People.Woman,
@@ -48,6 +50,15 @@ public static class Level3DentCar
         taskIcons = [ToolIcons.Sponge, ToolIcons.HeatGun, ToolIcons.Spatula, ToolIcons.Sander, ToolIcons.PaintGun, ToolIcons.Polisher],
         stripSizes = [3, 3],
         rampStartY = 0f,
+        needs =
+        [
+            SceneNeed.Fillers(6), SceneNeed.Field(nameof(GameController.spunchTool)), SceneNeed.Field(nameof(GameController.HeatGunTool)),
+            SceneNeed.Field(nameof(GameController.bodyFillerTool)), SceneNeed.Field(nameof(GameController.raigmarTool)),
+            SceneNeed.Field(nameof(GameController.paintingTool)), SceneNeed.Field(nameof(GameController.polishingTool)),
+            SceneNeed.Field(nameof(GameController.cleaningOptions_2nd)), SceneNeed.Field(nameof(GameController.draggingTutorial)),
+            SceneNeed.Field(nameof(GameController.color_layer)), SceneNeed.Field(nameof(GameController.multiColorSprites)),
+            SceneNeed.Field(nameof(GameController.dentSound_loop)), SceneNeed.Field(nameof(GameController.shiningParticles)),
+        ],
         dressBayCar = DressForTheRepair,
         dressIntroCar = (runtime, car) => Dents(runtime, car.car, VehicleDressing.OverlayOrder),
     };

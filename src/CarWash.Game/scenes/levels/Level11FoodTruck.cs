@@ -80,7 +80,7 @@ public static class Level11FoodTruck
         wash.DriveOffParts();
         d.draggingTutorial = wash.HandHint();
         d.hydrolicRamp_downSound = wash.RampDownSound();
-        var garage = GarageView(runtime, d);
+        var garage = wash.RepairView();
         RepairTools(runtime, van, d);
         Sounds(d);
         ProgressItems(runtime, d);
@@ -126,28 +126,6 @@ public static class Level11FoodTruck
         family.options = spot.options;
         family.familyAnim = spot.anim;
         family.particles = spot.particles;
-    }
-
-    /// <summary>
-    /// Where the van stands once it has left the wash bay: the garage over the lift's piston, with the lift's
-    /// platform gone (the van stays on its parent, which stays in place).
-    /// </summary>
-    static RectTransform GarageView(Runtime runtime, GameController d)
-    {
-        var lift = d.CarRamp!;
-        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite("art/env/garage.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        backdrop.rectTransform.Stretch();
-        backdrop.raycastTarget = false;
-        backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
-        backdrop.gameObject.SetActive(false);
-        d.carRimsBG = backdrop.gameObject;
-        var platform = GameObject.CreateUI("rampOBJ", lift).rectTransform;
-        platform.sizeDelta = lift.sizeDelta;
-        platform.SetSiblingIndex(0);
-        foreach (var piece in new[] { "ramp_clevis", "ramp_platform" })
-            if (lift.Find(piece) is { } part) part.SetParent(platform, worldPositionStays: false);
-        d.rampOBJ = platform.gameObject;
-        return backdrop.rectTransform;
     }
 
     /// <summary>The polisher, which buffs a dull haze off the old paint, and the paint gun with a gun per colour of the truck.</summary>

@@ -199,15 +199,38 @@ public sealed class WashChainSetup
     /// </summary>
     public void RimsView()
     {
+        var lift = BackdropUnderTheLift("art/env/rims_bay.svg");
+        director.rampOBJ = lift.gameObject;
+        director.carObj_parent = car.rect.parent as RectTransform;
+    }
+
+    /// <summary>
+    /// The garage the car drives to for its repair: a backdrop laid just under the lift, covering its
+    /// piston; the screen change then hides the lift's platform, while the car stays where it stands.
+    /// </summary>
+    public RectTransform RepairView()
+    {
+        var lift = BackdropUnderTheLift("art/env/garage.svg");
+        var platform = GameObject.CreateUI("rampOBJ", lift).rectTransform;
+        platform.sizeDelta = lift.sizeDelta;
+        platform.SetSiblingIndex(0);
+        foreach (var piece in new[] { "ramp_clevis", "ramp_platform" })
+            if (lift.Find(piece) is { } part) part.SetParent(platform, worldPositionStays: false);
+        director.rampOBJ = platform.gameObject;
+        return (RectTransform)director.carRimsBG!.transform;
+    }
+
+    /// <summary>The view's backdrop (<c>carRimsBG</c>), hidden until the screen change, just under the lift; returns the lift.</summary>
+    RectTransform BackdropUnderTheLift(string art)
+    {
         var lift = director.CarRamp!;
-        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite("art/env/rims_bay.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite(art), new Vector2(0.5f, 0.5f), Vector2.Zero);
         backdrop.rectTransform.Stretch();
         backdrop.raycastTarget = false;
         backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
         backdrop.gameObject.SetActive(false);
         director.carRimsBG = backdrop.gameObject;
-        director.rampOBJ = lift.gameObject;
-        director.carObj_parent = car.rect.parent as RectTransform;
+        return lift;
     }
 
     /// <summary>The hand that shows how to drag, sweeping over the car until the first press.</summary>

@@ -109,7 +109,7 @@ static class FoodTruckBackSide
         brush.clonesParentObj = brushStamps;
         brush.templateScale = StampScale;
         brush.isDirectScaled = true;
-        brush.workingObjects = [grime];
+        // The brush's stamps cut the grime as they go (it is masked from the start); the rest fades when the task ends.
         brush.spritesToHideOnCompletion = [grime];
         var webs = Webs(runtime, van, brush);
         truck.JalaColliderObj = webs;

@@ -55,29 +55,28 @@ public sealed partial class RemoteConfigSource
     [GeneratedRegex("^[A-Za-z][A-Za-z0-9+.-]*://")]
     private static partial Regex SchemePrefix();
 
-    /// <summary>Reads and parses the source on a worker thread; the task always ends, with a document or a reason.</summary>
-    public Task<RemoteSourceResult> LoadAsync() => Task.Run(async () =>
+    /// <summary>
+    /// Reads and parses the source off the main loop; the task always ends, with a document or a reason,
+    /// within <see cref="ReadTimeout"/>. A file is read on a thread of its own, so a busy thread pool never
+    /// delays it, and a pipe that waits for a writer (out of any token's reach) only ties up that thread.
+    /// </summary>
+    public Task<RemoteSourceResult> LoadAsync()
     {
-        using var timeout = new CancellationTokenSource(ReadTimeout);
-        byte[]? bytes;
-        try
-        {
-            // A file is opened on a thread of its own: opening a pipe waits for a writer, out of the token's reach.
-            var read = isUrl ? Download(timeout.Token) : Task.Run(() => ReadFile(timeout.Token));
-            bytes = await read.WaitAsync(timeout.Token).ConfigureAwait(false);
-        }
-        catch (OperationCanceledException)
-        {
+        var read = isUrl
+            ? Task.Run(Download)
+            : Task.Factory.StartNew(ReadFile, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        return read.WaitAsync(ReadTimeout).ContinueWith(Ended, TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    /// <summary>Whatever the source or the network did, the read ends with a document or a reason.</summary>
+    RemoteSourceResult Ended(Task<RemoteSourceResult> read)
+    {
+        if (read.IsCompletedSuccessfully) return read.Result;
+        var error = read.Exception?.GetBaseException();
+        if (read.IsCanceled || error is TimeoutException or OperationCanceledException)
             return Refused($"{location} did not answer within {ReadTimeout.TotalSeconds:0} s");
-        }
-        catch (Exception e)
-        {
-            // Whatever the source or the network did, the fetch ends as failed.
-            return Refused($"could not read {location}: {e.Message}");
-        }
-        if (bytes == null) return Refused($"{location} is larger than {MaxBytes / 1024} KB");
-        return Parse(bytes);
-    });
+        return Refused($"could not read {location}: {error?.Message}");
+    }
 
     RemoteSourceResult Parse(byte[] bytes)
     {
@@ -93,22 +92,26 @@ public sealed partial class RemoteConfigSource
 
     static RemoteSourceResult Refused(string reason) => new(null, reason);
 
-    byte[]? ReadFile(CancellationToken cancel)
+    RemoteSourceResult ReadFile()
     {
         using var file = File.OpenRead(location);
-        return ReadCapped(file, cancel);
+        return Checked(ReadCapped(file, CancellationToken.None));
     }
 
-    async Task<byte[]?> Download(CancellationToken cancel)
+    async Task<RemoteSourceResult> Download()
     {
+        using var cancel = new CancellationTokenSource(ReadTimeout);
         using var http = new HttpClient { Timeout = ReadTimeout, MaxResponseContentBufferSize = MaxBytes };
-        using var response = await http.GetAsync(location, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+        using var response = await http.GetAsync(location, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
         response.EnsureSuccessStatusCode();
-        if (response.Content.Headers.ContentLength > MaxBytes) return null;
+        if (response.Content.Headers.ContentLength > MaxBytes) return Checked(null);
         // The body is read as bytes whatever charset the server names: the document is UTF-8 JSON.
-        await using var body = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
-        return ReadCapped(body, cancel);
+        await using var body = await response.Content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
+        return Checked(ReadCapped(body, cancel.Token));
     }
+
+    /// <summary>The parsed document, or the refusal of a source past the size cap (null bytes).</summary>
+    RemoteSourceResult Checked(byte[]? bytes) => bytes == null ? Refused($"{location} is larger than {MaxBytes / 1024} KB") : Parse(bytes);
 
     /// <summary>The stream's bytes, or null once it goes past <see cref="MaxBytes"/>.</summary>
     static byte[]? ReadCapped(Stream stream, CancellationToken cancel)

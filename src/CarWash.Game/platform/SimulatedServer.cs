@@ -17,7 +17,7 @@ public sealed class SimulatedServer(Runtime runtime, RemoteConfigSource source)
     /// <summary>Game seconds a service takes to initialize.</summary>
     public const float StartUpSeconds = 0.5f;
     /// <summary>Real time the main loop waits, once, for a file read that is still running when its answer is due.</summary>
-    static readonly TimeSpan FileReadGrace = TimeSpan.FromMilliseconds(500);
+    static readonly TimeSpan FileReadGrace = TimeSpan.FromSeconds(1);
 
     public RemoteConfigSource source { get; } = source;
 

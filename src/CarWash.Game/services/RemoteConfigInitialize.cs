@@ -13,8 +13,6 @@ namespace CarWash.Game.Services;
 /// </summary>
 public sealed class RemoteConfigInitialize : GameBehaviour
 {
-    public const long DefaultTimerAdFrequency = RemoteAbValues.DefaultTimerAdFrequency;
-
     public static RemoteConfigInitialize? Instance => Registered<RemoteConfigInitialize>.current;
 
     RemoteAbValues values = new();
@@ -65,6 +63,8 @@ public sealed class RemoteConfigInitialize : GameBehaviour
     {
         if (!Registered<RemoteConfigInitialize>.Is(this)) return;
         analytics = runtime.services.Get<IAnalyticsService>();
+        // The last good intervals hold from the start, however long the fetch takes.
+        if (AdsManager.Instance is { } ads) (ads.firstInterstitialDelay, ads.remote_timer_value) = (firstInterstitialDelay, remote_timer_value);
         service = runtime.services.Get<IRemoteConfigService>();
         if (service == null) runtime.log.Write(LogLevel.Info, "remote config: no service; A/B values keep their defaults");
         else service.WhenInitialized(GetRemoteConfigRemortValue);

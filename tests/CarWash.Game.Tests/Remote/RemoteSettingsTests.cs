@@ -66,6 +66,9 @@ public class RemoteSettingsTests
         Assert.Equal(RemoteAbKeys.StoredTrue, prefs.GetInt(PrefKeys.Level2RewardYesNo));
 
         using var failed = RemoteGame.Launch(documentText: null, prefs);
+        // In force from the first frame, before the fetch has even answered.
+        failed.host.Step();
+        Assert.Equal(70, AdsManager.Instance!.remote_timer_value);
         failed.RunStartUp();
 
         Assert.True(failed.Logged("Fetch failed: "));
@@ -74,6 +77,22 @@ public class RemoteSettingsTests
         Assert.True(failed.bootstrap.reset_before_rewarded);
         Assert.Equal(RemoteAbKeys.StoredTrue, prefs.GetInt(PrefKeys.Level2RewardYesNo));
         Assert.Equal(1, AdsRemoteSettingsCache.RemoteSettings.AdsOff_1_0_1);
+    }
+
+    [Theory]
+    [InlineData("{\"values\": {\"bg_music_test\": \"\\ud800\"}}")] // a lone surrogate escape
+    [InlineData("{\"values\": {\"\\udc00\": 1}}")]
+    [InlineData("{\"AdsSettings\": \"\\ud800\"}")]
+    [InlineData("not json at all")]
+    public void ADocumentThatDoesNotReadEndsBothFetchesAsFailed(string document)
+    {
+        using var game = RemoteGame.Launch(document);
+        game.RunStartUp();
+
+        Assert.Equal(AdsRemoteSettingsCache.FetchFailed, AdsRemoteSettingsCache.RemortValueFatched);
+        Assert.True(game.Logged("Fetch failed: "));
+        Assert.Equal(40, AdsManager.Instance!.remote_timer_value);
+        Assert.Equal(0, game.host.runtime.errorCount);
     }
 
     [Theory]

@@ -15,8 +15,6 @@ public partial class GameController
     public const float WebToolWorkX = 1.543f;
 
     public Animator? cleaningOptions_5th;
-    /// <summary>The paint colour applied to the truck.</summary>
-    public int multiColorParent_index;
     /// <summary>Sounds the food truck's steps borrow (the dustbin, picking and scanner-attach ones are the stations').</summary>
     public SoundSource? switchingSound, scannerTextSound, scannerLoadingSound, engineOilCapSound;
 

@@ -53,8 +53,6 @@ public static class PendingSteps
     public const string CallBackWindScreenChanging = nameof(CallBackWindScreenChanging);
     public const string CallBackStickerBtn = nameof(CallBackStickerBtn);
     public const string CallBackStickerBtn_Ambulance = nameof(CallBackStickerBtn_Ambulance);
-    public const string CallBackPaintingSpray = nameof(CallBackPaintingSpray);
-    public const string callback_for_multiColorSpray = nameof(callback_for_multiColorSpray);
     public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
     public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
     public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);

@@ -21,6 +21,8 @@ public static class Level11FoodTruck
     static readonly Color HazeTint = Color.Hex("#dfe4ec");
     /// <summary>World y the polisher and the paint gun work at.</summary>
     const float PolisherY = 0.4f, PaintGunY = 0.3f;
+    /// <summary>The red and the yellow guns are free; the green and the purple wait behind a rewarded video.</summary>
+    static readonly bool[] LockedPaints = [false, false, true, true];
     /// <summary>The kitchen's and the window's strips sit under the first row of strips.</summary>
     const float SecondRowY = -360f;
 
@@ -81,7 +83,7 @@ public static class Level11FoodTruck
         d.draggingTutorial = wash.HandHint();
         d.hydrolicRamp_downSound = wash.RampDownSound();
         var garage = wash.RepairView();
-        RepairTools(runtime, van, d);
+        var colours = RepairTools(runtime, van, d);
         Sounds(d);
         ProgressItems(runtime, d);
 
@@ -90,6 +92,7 @@ public static class Level11FoodTruck
         d.FoodTruckLvl_GC = truck;
         truck.foodTruckFrontSide = van.rect.gameObject;
         truck.car_and_ramp = van.rect;
+        truck.colorsPanel_lvl11 = colours;
         truck.door_opening_sound = Sound(truckObject, SoundNames.DoorOpen);
         truck.door_closing_sound = Sound(truckObject, SoundNames.DoorClose);
         truck.window_installation_sound = Sound(truckObject, SoundNames.Glass);
@@ -128,8 +131,8 @@ public static class Level11FoodTruck
         family.particles = spot.particles;
     }
 
-    /// <summary>The polisher, which buffs a dull haze off the old paint, and the paint gun with a gun per colour of the truck.</summary>
-    static void RepairTools(Runtime runtime, UiCarParts van, GameController d)
+    /// <summary>The polisher, which buffs a dull haze off the old paint, and the paint gun with a gun per colour of the truck; returns the colour panel.</summary>
+    static RectTransform RepairTools(Runtime runtime, UiCarParts van, GameController d)
     {
         var repair = new RepairChainSetup(runtime, van, d, Van);
         var haze = repair.Layer("polish_haze", Van.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup);
@@ -139,6 +142,10 @@ public static class Level11FoodTruck
         var paints = FoodTruckArt.PaintColours.Select((name, i) =>
             new PaintColour(name, FoodTruckArt.SprayColours[i], $"art/tools/paint_gun_{name}.svg", FoodTruckArt.VanIn(name))).ToArray();
         d.paintingTool = repair.PaintGunFor(paints, _ => true, d.tasksFillers[2], PaintGunY).gameObject;
+        // The truck is painted straight from the guns' panel: the first panel (simple red or more) is not offered.
+        PaintColourPanels.Build(runtime, d, paints, LockedPaints).SetActive(true);
+        d.colorsPanelSelection!.gameObject.SetActive(false);
+        return d.multiColorsPanelSelection!;
     }
 
     static Rect BodyArea(UiCarParts van)

@@ -1,5 +1,6 @@
 using CarWash.Engine;
 using CarWash.Game.Autoplay;
+using CarWash.Game.Director;
 using CarWash.Game.Levels;
 using CarWash.Game.Scenes.Levels;
 using CarWash.Game.Shell;
@@ -46,6 +47,9 @@ public class FoodTruckLevelTests
     {
         Assert.True(game.host.RunUntil(reached, LevelSeconds), $"the level never reached {what}");
         game.director.gameObject.GetComponent<LevelAutoplayer>()!.enabled = false;
+        // The player's finger leaves the screen with the hand.
+        game.runtime.input.QueuePointerUp(game.runtime.input.pointerPosition);
+        game.host.RunSeconds(0.1f);
     }
 
     static bool PanelUp(KitchenFamily family) =>
@@ -142,16 +146,37 @@ public class FoodTruckLevelTests
     }
 
     [Fact]
-    public void The_back_shows_only_the_colour_the_front_was_painted_and_the_window_panel_matches_it()
+    public void An_unpaid_locked_colour_leaves_the_truck_as_it_was_and_the_back_takes_the_colour_the_front_was_painted()
     {
         var game = Play();
-        PlayUntil(game, () => GameController_Lvl11.instance is { foodTruckBackSide.activeInHierarchy: true }, "the back of the truck");
+        var d = game.director;
+        PlayUntil(game, () => d.paintingTool?.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true }
+            && GameController_Lvl11.instance?.colorsPanel_lvl11 is { gameObject.activeInHierarchy: true } panel
+            && MathF.Abs(panel.anchoredPosition.Y - GameController.PanelInY) < 1f, "the paint guns' panel");
         var truck = Truck;
-        var v = truck.colourVariant;
-        Assert.Equal(game.director.multiColorParent_index, v);
+        const int Yellow = 1, Green = 2;
+
+        game.TapWhenPressable(d.multiColorsGun_btns[Yellow], 2f);
+        Assert.True(game.host.RunUntil(() => d.multiColorParent_index == Yellow && !d.restrict2DDragMovement, 3f), "the yellow gun never went in");
+        var yellowCoat = d.color_layer!.sprite;
+        Assert.True(d.multiColorsGun_btns[Green].gameObject.GetComponent<IRewardedOption>()!.isItemLocked);
+
+        game.TapWhenPressable(d.multiColorsGun_btns[Green], 2f);
+        game.host.RunSeconds(2f);
+        Assert.Equal(Yellow, d.multiColorParent_index);
+        Assert.Same(yellowCoat, d.color_layer.sprite);
+        foreach (var list in new[] { truck.cuttingWindows, truck.truckBackSide, truck.truckBackSide_Doors })
+            Assert.Equal(Enumerable.Range(0, list.Length).Select(i => i == Yellow), list.Select(e => e.activeSelf));
+
+        game.director.gameObject.GetComponent<LevelAutoplayer>()!.enabled = true;
+        PlayUntil(game, () => truck.foodTruckBackSide!.activeInHierarchy && truck.open_rightDoors[0].gameObject.activeInHierarchy, "the back of the truck");
+        // Whatever the gun the painting ended with (the player may have changed it again), the back is in that colour.
+        var painted = d.multiColorParent_index;
+        Assert.Same(d.multiColorSprites[painted], d.color_layer.sprite);
+        Assert.Equal(painted, truck.colourVariant);
         foreach (var list in new[] { truck.truckBackSide, truck.truckBackSide_Doors })
-            Assert.Equal(Enumerable.Range(0, list.Length).Select(i => i == v), list.Select(e => e.activeSelf));
-        Assert.All(truck.cuttingWindows.Where((_, i) => i != v), w => Assert.False(w.activeSelf));
+            Assert.Equal(Enumerable.Range(0, list.Length).Select(i => i == painted), list.Select(e => e.activeSelf));
+        Assert.Equal(0, game.runtime.errorCount);
     }
 
     [Fact]

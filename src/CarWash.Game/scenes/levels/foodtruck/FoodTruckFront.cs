@@ -45,7 +45,7 @@ static class FoodTruckFront
         var masks = new Transform[panels.Length];
         var drops = new Animator[panels.Length];
         for (var i = 0; i < panels.Length; i++)
-            (panels[i], masks[i], drops[i]) = WindowPanel(runtime, van, FoodTruckArt.PaintColours[i], layer);
+            (panels[i], masks[i], drops[i]) = WindowPanel(runtime, data.transform, FoodTruckArt.PaintColours[i], layer);
         truck.cuttingWindows = panels;
         truck.cuttingWindows_mask = masks;
         truck.cuttingWindows_drop = drops;
@@ -119,11 +119,12 @@ static class FoodTruckFront
 
     /// <summary>
     /// One colour's panel: the outer object sags on its last side (an animator), the drop animator under it
-    /// lets it fall, and the piece inside settles when the cut frees it.
+    /// lets it fall, and the piece inside settles when the cut frees it. It lives with the window's pieces,
+    /// so the painting (which shows the chosen colour's panel) does not put it on the van before the cut.
     /// </summary>
-    static (GameObject panel, Transform mask, Animator drop) WindowPanel(Runtime runtime, UiCarParts van, string colour, string layer)
+    static (GameObject panel, Transform mask, Animator drop) WindowPanel(Runtime runtime, Transform window, string colour, string layer)
     {
-        var panel = new GameObject($"cuttingWindows_{colour}", van.car.root.transform);
+        var panel = new GameObject($"cuttingWindows_{colour}", window);
         panel.transform.localPosition = Van.BodyLocal(Centre(Window));
         var sag = panel.AddComponent(new Animator());
         sag.AddState("sag", new AnimationClip("sag", SagSeconds) { loop = true }

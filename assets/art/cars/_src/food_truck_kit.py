@@ -121,8 +121,8 @@ RIGHTW = "M 460 0 L 382 56 L 382 318 L 460 450 Z"
 def kitchen_bare():
     x0, y0, x1, y1 = BACK
     body = [
-        path(CEIL, fill="#3b3f55"), path(LEFTW, fill="#4a4e66"), path(RIGHTW, fill="#44485f"),
-        rect(x0, y0, x1 - x0, y1 - y0, fill="#555a74"), path(FLOOR, fill="#3a3d52"),
+        path(CEIL, fill="#6a6f88"), path(LEFTW, fill="#7d8299"), path(RIGHTW, fill="#757a92"),
+        rect(x0, y0, x1 - x0, y1 - y0, fill="#8a8fa6"), path(FLOOR, fill="#62667e"),
         # dirt and scuffs of the empty, old van
         ell(170, 250, 60, 26, fill="#2b2e44", op=0.35), ell(300, 130, 44, 20, fill="#2b2e44", op=0.3),
         ell(230, 400, 90, 22, fill="#23263a", op=0.4),
@@ -133,7 +133,7 @@ def kitchen_bare():
 
 
 def kitchen_gloom():
-    save("kitchen_gloom", KW, KH, [rect(0, 0, KW, KH, fill="#0b0d18", op=0.55)], comment="the dim of the unlit van, over the kitchen")
+    save("kitchen_gloom", KW, KH, [rect(0, 0, KW, KH, fill="#0b0d18", op=0.35)], comment="the dim of the unlit van, over the kitchen")
 
 
 def tiles(x0, y0, x1, y1, w, h, col, grout, stagger=True):

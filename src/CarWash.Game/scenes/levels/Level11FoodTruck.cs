@@ -95,7 +95,7 @@ public static class Level11FoodTruck
         truck.colorsPanel_lvl11 = colours;
         truck.door_opening_sound = Sound(truckObject, SoundNames.DoorOpen);
         truck.door_closing_sound = Sound(truckObject, SoundNames.DoorClose);
-        truck.window_installation_sound = Sound(truckObject, SoundNames.Glass);
+        truck.window_installation_sound = Sound(truckObject, SoundNames.Hammer);
 
         var back = FoodTruckBackSide.Build(runtime, d, truck, garage);
         var front = FoodTruckFront.Build(runtime, d, truck, van);

@@ -150,13 +150,18 @@ static class FoodTruckBackSide
         var marks = new List<GameObject>();
         foreach (var (art, centre, scale, mirror) in WebPlaces)
         {
+            // The web's art and its mark, the collider the brush's ray takes; the web falls away once its mark is gone.
             var sprite = runtime.resources.LoadSprite(FoodTruckArt.File(art));
-            var web = new GameObject(art, parent.transform) { tag = DragMyTool2D.MarkTag };
+            var web = new GameObject(art, parent.transform);
             web.transform.localPosition = Back.BodyLocal(Doorway + centre);
             web.transform.localScale = new Vector3(mirror ? -scale : scale, scale, 1f);
-            web.AddComponent(new SpriteRenderer { sprite = sprite, sortingLayerName = van.car.body.sortingLayerName, sortingOrder = WebOrder });
-            web.AddComponent(new CircleCollider2D { isTrigger = true, radius = sprite.size.X * 0.4f });
-            marks.Add(web);
+            var look = new GameObject("web", web.transform).AddComponent(new SpriteRenderer { sprite = sprite, sortingLayerName = van.car.body.sortingLayerName, sortingOrder = WebOrder });
+            var mark = new GameObject("webMark", web.transform) { tag = DragMyTool2D.MarkTag };
+            // An empty sprite only places the mark in the draw order, over the body, so the tip finds it first.
+            mark.AddComponent(new SpriteRenderer { sortingLayerName = van.car.body.sortingLayerName, sortingOrder = WebOrder });
+            mark.AddComponent(new CircleCollider2D { isTrigger = true, radius = sprite.size.X * 0.4f });
+            web.AddComponent(new WebFallAway { mark = mark, web = look });
+            marks.Add(mark);
         }
         var spiderSprite = runtime.resources.LoadSprite(FoodTruckArt.File("spider"));
         for (var i = 0; i < SpiderPlaces.Length; i++)

@@ -3,7 +3,6 @@ using CarWash.Game.Director;
 using CarWash.Game.Services;
 using CarWash.Game.Shell;
 using CarWash.Game.Stations;
-using CarWash.Game.Tools;
 
 namespace CarWash.Game.Levels;
 
@@ -17,7 +16,6 @@ public partial class GameController_Lvl11
     public const float PanelShownY = -441f, PanelHiddenY = -1009f, DoneButtonHiddenX = 210f;
     public const float PanelSlideSeconds = 1f, ApplyFillSeconds = 1f, SecondStageDelay = 1f, LoadingBufferDelay = 1f;
     public const float GlowFadeSeconds = 0.5f;
-    public const string RewardedVideoSuffix = "_rewardedVideo";
     /// <summary>The view while the sign board and the fairy lights are chosen.</summary>
     public static readonly Vector3 SignBoardCameraPosition = new(151.3f, -182.7f, 0f), SignBoardCameraScale = new(1.61f);
     public const float FairyTruckY = -15f, FairyStripY = -70f;

@@ -23,6 +23,7 @@ public static class Level11FoodTruck
     const float PolisherY = 0.4f, PaintGunY = 0.3f;
     /// <summary>The red and the yellow guns are free; the green and the purple wait behind a rewarded video.</summary>
     static readonly bool[] LockedPaints = [false, false, true, true];
+    const float GarageOversize = 1.25f;
     /// <summary>The kitchen's and the window's strips sit under the first row of strips.</summary>
     const float SecondRowY = -360f;
 
@@ -83,6 +84,9 @@ public static class Level11FoodTruck
         d.draggingTutorial = wash.HandHint();
         d.hydrolicRamp_downSound = wash.RampDownSound();
         var garage = wash.RepairView();
+        // The garage is drawn larger than the screen, so the step back from the kitchen (a smaller scale) still fills it.
+        garage.anchorMin = garage.anchorMax = new Vector2(0.5f, 0.5f);
+        garage.sizeDelta = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight) * GarageOversize;
         var colours = RepairTools(runtime, van, d);
         Sounds(d);
         ProgressItems(runtime, d);

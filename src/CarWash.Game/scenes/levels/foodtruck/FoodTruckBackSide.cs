@@ -44,7 +44,9 @@ static class FoodTruckBackSide
 
     public static Parts Build(Runtime runtime, GameController d, GameController_Lvl11 truck, RectTransform garage)
     {
-        var root = GameObject.CreateUI("foodTruckBackSide", garage).rectTransform;
+        // Beside the garage, just over it: the two step back from the kitchen by their own scales.
+        var root = GameObject.CreateUI("foodTruckBackSide", garage.parent).rectTransform;
+        root.SetSiblingIndex(garage.GetSiblingIndex() + 1);
         root.sizeDelta = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight);
         var van = UiCar.Build(runtime, root, Back, "truckBack", "truckBack_body", "layer_1", BodyOrder, 0f);
         van.rect.anchoredPosition = new Vector2(0f, GroundY);

@@ -95,7 +95,8 @@ public partial class GameController_Lvl11
     /// <summary>The saw button is pressed: the saw runs along the side it is on.</summary>
     public void moveChainSaw()
     {
-        if (chainSawPath == null || chain_saw_move_index < 0 || chain_saw_move_index >= chainSawPath.edges.Length) return;
+        // Four sides, one event each: a path with more sides than that is cut no further.
+        if (chainSawPath == null || chain_saw_move_index < 0 || chain_saw_move_index >= Math.Min(chainSawPath.edges.Length, EdgeEvents.Length)) return;
         PlaySound(chain_saw_sound);
         if (chainSawAnim != null) chainSawAnim.enabled = true;
         InvokeRepeating(nameof(vibrationFun), 0f, VibrationPeriod);
@@ -151,7 +152,7 @@ public partial class GameController_Lvl11
         AnalyticsManager.ReportStep(ChainSawStep, EdgeEvents[edge]);
         // Three sides cut, the panel starts to sag in its last side.
         if (edge == 2 && WindowPanelAnimator() is { } sag) sag.enabled = true;
-        if (edge < 3) TurnAtCorner(edge);
+        if (edge < EdgeEvents.Length - 1) TurnAtCorner(edge);
         else WindowCutFree();
     }
 
@@ -171,6 +172,13 @@ public partial class GameController_Lvl11
     void TurnAtCorner(int edge)
     {
         if (chainSawObj == null || chainSawPath == null) return;
+        if (edge >= chainSawPath.corners.Length)
+        {
+            runtime.log.Write(LogLevel.Warning, $"{name}: the saw's path has no corner after side {edge + 1}");
+            chainSaw_btn?.SetActive(true);
+            chain_saw_move_index++;
+            return;
+        }
         var corner = chainSawPath.corners[edge];
         var saw = chainSawObj;
         // The paused tweens of the side just cut must not wake up and pull the saw back.

@@ -95,7 +95,7 @@ public static class Level11FoodTruck
         var truck = truckObject.AddComponent(new GameController_Lvl11 { GameController_OBJ = d });
         d.FoodTruckLvl_GC = truck;
         truck.foodTruckFrontSide = van.rect.gameObject;
-        truck.car_and_ramp = van.rect;
+        truck.car_and_ramp = d.CarRamp;
         truck.colorsPanel_lvl11 = colours;
         truck.door_opening_sound = Sound(truckObject, SoundNames.DoorOpen);
         truck.door_closing_sound = Sound(truckObject, SoundNames.DoorClose);

@@ -95,7 +95,8 @@ public static class Level11FoodTruck
         var truck = truckObject.AddComponent(new GameController_Lvl11 { GameController_OBJ = d });
         d.FoodTruckLvl_GC = truck;
         truck.foodTruckFrontSide = van.rect.gameObject;
-        truck.car_and_ramp = d.CarRamp;
+        // The van's own holder on the lift: the fairy lights' nudge settles the van onto the garage floor seen from afar.
+        truck.car_and_ramp = (RectTransform)van.rect.parent!;
         truck.colorsPanel_lvl11 = colours;
         truck.door_opening_sound = Sound(truckObject, SoundNames.DoorOpen);
         truck.door_closing_sound = Sound(truckObject, SoundNames.DoorClose);

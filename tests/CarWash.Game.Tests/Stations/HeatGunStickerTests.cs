@@ -91,4 +91,29 @@ public class HeatGunStickerTests
         Assert.Equal(rubbed, d.generalProgressFiller.fillAmount, 2);
         Assert.True(d.isTaskComplete_forUpdate);
     }
+
+    [Fact]
+    public void A_dent_whose_animation_has_played_reads_as_done_and_keeps_drawing_the_bar_up()
+    {
+        // A short dent animation, so it has ended long before the bar catches up with it.
+        var dent = new Animator { keepStateOnDisable = true };
+        dent.AddState("dentPop", new AnimationClip("dentPop", 0.3f), speedParameter: DragMyTool2D.DentSpeedParameter);
+        var rig = new ToolRig(t => t.dentAnim = dent);
+        var hole = new GameObject("dentHole") { tag = DragMyTool2D.DentTag };
+        hole.AddComponent(new SpriteRenderer { sortingOrder = 1 });
+        hole.AddComponent(new BoxCollider2D { isTrigger = true, size = new Vector2(4f, 2f) });
+        hole.AddComponent(dent);
+        dent.enabled = false;
+        var d = rig.director;
+        d.Level_3 = true;
+        d.HeatGunTool = rig.tool.gameObject;
+        d.generalProgressFiller!.fillAmount = 0f;
+
+        rig.PressOnTool();
+        for (var frame = 0; frame < 60 * 3; frame++)
+            rig.MoveToWorld(ToolRig.BareCarPoint + new Vector2(frame % 40 < 20 ? frame % 20 * 0.03f : 0.6f - frame % 20 * 0.03f, 0f));
+
+        Assert.Equal(1f, rig.tool.currentTime_animator);
+        Assert.True(d.generalProgressFiller.fillAmount > 0.9f, $"bar at {d.generalProgressFiller.fillAmount}");
+    }
 }

@@ -167,4 +167,37 @@ public class PaintColourTests
         Assert.False(d.isTaskComplete_forUpdate);
         Assert.Equal(0, shop.game.runtime.errorCount);
     }
+
+    [Fact]
+    public void A_locked_multi_colour_option_opens_the_guns_only_when_paid_and_then_on_the_first_free_gun()
+    {
+        var shop = new PaintShop();
+        var d = shop.d;
+        // This test's paint shop keeps the multi-colour option and the red gun behind a video too.
+        var multi = d.colorsPanelOptions.First(o => o.name != GameController.SimpleColorOption);
+        multi.gameObject.AddComponent(new CarWash.Game.Shell.rewardedVideoItem());
+        d.multiColorsGun_btns[Red].gameObject.AddComponent(new CarWash.Game.Shell.rewardedVideoItem());
+        shop.game.host.Step();
+        Assert.True(shop.game.host.RunUntil(shop.Uncovered, 15f));
+
+        // The simple red does nothing; the locked option asks for a video and, unpaid, nothing opens.
+        shop.game.TapWhenPressable(d.colorsPanelOptions.First(o => o.name == GameController.SimpleColorOption), 3f);
+        shop.watchesVideos = false;
+        shop.game.TapWhenPressable(multi, 3f);
+        shop.SitThroughTheVideo();
+        Assert.False(d.multiColorsPanelSelection!.gameObject.activeSelf);
+        Assert.Equal(GameController.PanelInY, d.colorsPanelSelection!.anchoredPosition.Y, 1);
+        Assert.DoesNotContain("{\"LEVEL_1\":{\"multi_sprays_selection\":\"Start\"}}", shop.game.analytics.parameters);
+
+        // Paid: the guns open, on the first free gun, with no second video for the locked red one.
+        shop.watchesVideos = true;
+        shop.game.TapWhenPressable(multi, 3f);
+        shop.SitThroughTheVideo();
+        Assert.True(shop.game.host.RunUntil(() => shop.Settled(), 5f), "the guns never opened");
+        Assert.Equal((Blue, shop.coat(Blue)), (d.multiColorParent_index, d.color_layer!.sprite));
+        Assert.Equal(1, shop.game.runtime.prefs.GetInt(multi.name + "_unlocked"));
+        Assert.Null(ShownAdScreens.FullScreen(shop.game.runtime));
+        Assert.DoesNotContain(shop.game.analytics.parameters, p => p.Contains(d.multiColorsGun_btns[Red].name + "_rewardedVideo"));
+        Assert.Equal(0, shop.game.runtime.errorCount);
+    }
 }

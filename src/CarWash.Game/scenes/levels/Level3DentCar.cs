@@ -84,7 +84,7 @@ public static class Level3DentCar
         d.shiningParticles = wash.Shine();
         (d.zoomInPosition_1_Scale, d.zoomInPosition_1) = (CloseUpScale, CloseUpPosition);
         // The strips stay under the top bar during the close-up; higher up the bar would cover them.
-        d.heatGunStripsY = LevelHud.StripTop;
+        (d.heatGunStripsY, d.stripParkedY) = (LevelHud.StripTop, LevelHud.StripTop);
 
         var repair = new RepairChainSetup(runtime, car, d, Art);
         var dent = repair.Dent(BigDent, BigDentScale);

@@ -25,7 +25,7 @@ public sealed class RepairChainSetup
     const int SurfaceOrder = 8;
     const string DentState = "dentPop";
     /// <summary>Seconds of rubbing (at normal speed) the dent takes to come out.</summary>
-    const float DentSeconds = 3f;
+    const float DentSeconds = 4.5f;
     static readonly (Vector2 at, float degrees)[] BonePlaces =
         [(new(-0.48f, 0.12f), 10f), (new(-0.22f, -0.26f), -30f), (new(0.48f, 0.1f), 170f), (new(0.2f, -0.27f), 205f)];
 

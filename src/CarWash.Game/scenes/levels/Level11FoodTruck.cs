@@ -49,6 +49,7 @@ public static class Level11FoodTruck
         setting = LevelSetting.WashBay,
         customer = People.Chef,
         line = "Help me turn my old van\ninto a food truck!",
+        finishedVehicle = VehicleArt.FoodTruck,
         taskIcons = StripIcons,
         stripSizes = [3, 3, 3, 3, 3],
         dressBayCar = DressForTheJob,

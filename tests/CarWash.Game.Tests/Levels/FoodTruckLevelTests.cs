@@ -64,6 +64,9 @@ public class FoodTruckLevelTests
         var fitOut = game.analytics.parameters.Where(p => FitOutEvents.Contains(p) || p.Contains("_screen") || p.Contains("chain_saw")).ToList();
         Assert.Equal(FitOutEvents, fitOut);
         Assert.DoesNotContain(Step("top_lights_screen", "Start"), game.analytics.parameters);
+        // The fit-out is heard: the doors, the saw, the lamps coming on, the cut piece landing.
+        var heard = game.host.audio.played.Select(p => p.clipName).ToHashSet();
+        Assert.Subset(heard, new HashSet<string> { SoundNames.DoorOpen, SoundNames.DoorClose, SoundNames.ChainSaw, SoundNames.LightSwitch, SoundNames.Clunk });
         Assert.Equal(0, game.Logged(LevelGame.ChainPending));
         Assert.Equal(0, game.runtime.errorCount);
     }

@@ -14,6 +14,7 @@ public static class SoundBank
         (SoundNames.MusicChill, ChillTune.Render),
 
         (SoundNames.Click, UiSounds.Click),
+        (SoundNames.Scroller, UiSounds.Scroller),
         (SoundNames.PanelShow, UiSounds.PanelShow),
         (SoundNames.PanelClose, UiSounds.PanelClose),
         (SoundNames.Zoom, UiSounds.Zoom),
@@ -54,6 +55,9 @@ public static class SoundBank
         (SoundNames.DoorClose, FitOutSounds.DoorClose),
         (SoundNames.LightSwitch, FitOutSounds.LightSwitch),
         (SoundNames.Clunk, FitOutSounds.Clunk),
+        (SoundNames.DoorSwing, AmbulanceSounds.DoorSwing),
+        (SoundNames.StretcherRoll, AmbulanceSounds.StretcherRoll),
+        (SoundNames.CylinderClank, AmbulanceSounds.CylinderClank),
 
         (SoundNames.Coins, RewardSounds.Coins),
         (SoundNames.CoinSingle, RewardSounds.CoinSingle),

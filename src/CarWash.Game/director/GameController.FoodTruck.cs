@@ -14,9 +14,8 @@ public partial class GameController
     /// <summary>World x the web brush works at.</summary>
     public const float WebToolWorkX = 1.543f;
 
-    public Animator? cleaningOptions_5th;
-    /// <summary>Sounds the food truck's steps borrow (the dustbin, picking and scanner-attach ones are the stations').</summary>
-    public SoundSource? switchingSound, scannerTextSound, scannerLoadingSound, engineOilCapSound;
+    /// <summary>Sounds the food truck's steps borrow (the switching, dustbin, picking and scanner-attach ones are the stations').</summary>
+    public SoundSource? scannerTextSound, scannerLoadingSound, engineOilCapSound;
 
     GameController_Lvl11? foodTruck => FoodTruckLvl_GC as GameController_Lvl11;
 

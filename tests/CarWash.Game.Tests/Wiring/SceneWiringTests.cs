@@ -9,22 +9,20 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>The longest the autoplayer is given to reach a chain's end (the food truck's whole fit-out takes about three minutes).</summary>
+    /// <summary>The longest the autoplayer is given to reach a chain's end (the food truck's whole fit-out, the longest, takes about three minutes).</summary>
     const float RunSeconds = 300f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
-
-    /// <summary>A level run on its own that reloads itself at the end has still come to its end.</summary>
-    const string LevelCompleted = "{\"LEVEL_1\":\"Complete\"}";
 
     [Theory, MemberData(nameof(Scenes))]
     public void SceneLoadsAndPlaysAsFarAsItsChainGoesWithoutAWarningOrAnError(string scene)
     {
         var game = LevelGame.Alone(scene, autoplay: true);
-        bool ended() => game.Logged(LevelGame.ChainPending) > 0 || game.runtime.scenes.activeScene.name != scene || game.Reported(LevelCompleted) > 0;
+        // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
+        // the level (and may load the same scene again, when it is its own next level alone).
+        bool ended() => game.Logged(LevelGame.ChainPending) > 0 || game.Reported(LevelGame.LevelCompleted) > 0 || game.runtime.scenes.activeScene.name != scene;
         game.host.RunUntil(ended, RunSeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
-        // A chain that stops early says so with its one line, rather than going quiet.
         Assert.True(ended(), $"{scene} went quiet");
     }
 
@@ -32,9 +30,9 @@ public class SceneWiringTests
     public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
     {
         var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
-        dontDestroyCanvas.rewardedString = "rewardedVideoForRimsChanging";
+        dontDestroyCanvas.rewardedString = "rewardedVideoForEngineOilChanging";
         dontDestroyCanvas.instance!.callBack_rewardedVideo();
-        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForRimsChanging}, chain not built yet"));
+        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForEngineOilChanging}, chain not built yet"));
         Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
         Assert.Equal("", dontDestroyCanvas.rewardedString);
     }
@@ -49,7 +47,8 @@ public class SceneWiringTests
         { Level4PoliceCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), null },
         { Level1YellowCar.Name, null, SceneNeed.Field("heatGun"), $"{Level1YellowCar.Name}: heatGun is not a field of the level director" },
         { Level4PoliceCar.Name, null, SceneNeed.Fillers(3), null },
-        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), $"{Level4PoliceCar.Name}: tasksFillers has 3 fillers, the chain uses 9" },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), null },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(10), $"{Level4PoliceCar.Name}: tasksFillers has 9 fillers, the chain uses 10" },
     };
 
     [Theory, MemberData(nameof(Needs))]

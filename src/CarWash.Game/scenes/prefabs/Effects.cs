@@ -57,16 +57,4 @@ public static class Effects
             sortingOrder = 1,
         });
     }
-
-    /// <summary>
-    /// Sparkles over a choice option whose video has paid, drawn with its panel. The effect is sized in
-    /// world units, so the canvas's scale is undone on it.
-    /// </summary>
-    public static ParticleSystem UnlockSparkles(Transform option, Vector2 optionSize)
-    {
-        var sparkles = TaskSparkles(option, optionSize / Camera.CanvasUnitsPerWorldUnit);
-        sparkles.gameObject.name = "unlockeParticles";
-        sparkles.transform.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit);
-        return sparkles;
-    }
 }

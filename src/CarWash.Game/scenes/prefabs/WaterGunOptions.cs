@@ -86,11 +86,7 @@ public static class WaterGunOptions
         var highlight = Ui.Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);
         highlight.SetActive(i == 0);
         option.AddComponent(new Button()).onClick.AddListener(() => pressed(highlight));
-        if (StartsLocked[i])
-        {
-            var badge = Ui.Decoration(res, option.transform, "videoIcon", "art/ui/video_badge.svg", BadgeAt, BadgeSize);
-            option.AddComponent(new rewardedVideoItem { videoIcon = badge, unlockeParticles = Effects.UnlockSparkles(option.transform, ButtonSize) });
-        }
+        if (StartsLocked[i]) ChoicePanelPrefab.Lock(runtime, option, BadgeAt, BadgeSize, ButtonSize.X);
         return (option, highlight);
     }
 

@@ -15,8 +15,8 @@ static class KitchenPanels
     /// <summary>The panel's title sits under the tray's rim, above its row of options.</summary>
     const float TitleY = -36f;
     static readonly Vector2 TitleSize = new(640f, 70f);
-    /// <summary>The done button's height on the screen while the tray is up: beside the row of options.</summary>
-    const float DoneY = -616f;
+    /// <summary>The done tick's height on the screen while the tray is up: on the tray's rim at the right, clear of the third option.</summary>
+    const float DoneY = -470f;
 
     /// <summary>What a family's panel shows: its title, the icon of each option and the family it drives.</summary>
     public sealed record Spec(string name, string title, KitchenFamily family, string iconPattern, Action<int> choose, Action done);

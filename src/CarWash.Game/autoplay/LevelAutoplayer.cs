@@ -22,6 +22,8 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
+    readonly AimHandleSweep aim = new();
+    readonly RollerScrub rollers = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -33,6 +35,8 @@ public sealed class LevelAutoplayer : GameBehaviour
         if (dontDestroyCanvas.instance?.inGameLoadingOBJ is { activeSelf: true })
         {
             sweep.Release(runtime);
+            aim.Release(runtime);
+            rollers.Release(runtime);
             return;
         }
         if (waterOptions.WaitingGun(director) is { } gun)
@@ -40,7 +44,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
-        if (sweep.Step(runtime, director)) return;
+        if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director)) return;
         tap.Consider(Offer()?.gameObject);
     }
 
@@ -72,6 +76,8 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        yield return director.pipeAttachBtn?.GetComponent<Button>();
+        yield return director.pipeHandleBtn?.GetComponent<Button>();
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

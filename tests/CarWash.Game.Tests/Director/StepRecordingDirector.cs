@@ -24,9 +24,9 @@ sealed class StepRecordingDirector : GameController
     public new void stopWashingToolFunctionality_startRimsFunctionality() => Step(nameof(stopWashingToolFunctionality_startRimsFunctionality));
     public new void polishingToolCompleted_level3Completed() => Step(nameof(polishingToolCompleted_level3Completed));
     public new void HammerFunctionalityDone() => Step(nameof(HammerFunctionalityDone));
-    public void bloreFunctionalityEnd_WashingStartNow() => Step(nameof(bloreFunctionalityEnd_WashingStartNow));
-    public void bottomWaterHozeDone_NowStartSoap() => Step(nameof(bottomWaterHozeDone_NowStartSoap));
-    public void bottomWaterHozeDone_NowStart_Dryer() => Step(nameof(bottomWaterHozeDone_NowStart_Dryer));
-    public void soapHozesWorkDone_NowStartWashing() => Step(nameof(soapHozesWorkDone_NowStartWashing));
+    public new void bloreFunctionalityEnd_WashingStartNow() => Step(nameof(bloreFunctionalityEnd_WashingStartNow));
+    public new void bottomWaterHozeDone_NowStartSoap() => Step(nameof(bottomWaterHozeDone_NowStartSoap));
+    public new void bottomWaterHozeDone_NowStart_Dryer() => Step(nameof(bottomWaterHozeDone_NowStart_Dryer));
+    public new void soapHozesWorkDone_NowStartWashing() => Step(nameof(soapHozesWorkDone_NowStartWashing));
     public void dryerFunctionalityDoneFor_InteriorLevel() => Step(nameof(dryerFunctionalityDoneFor_InteriorLevel));
 }

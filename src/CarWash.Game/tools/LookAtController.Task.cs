@@ -25,8 +25,10 @@ public partial class LookAtController
         director.currentFillingAmount = 0f;
         progressOBJ?.SetActive(true);
         if (progress_filler != null) director.generalProgressFiller = progress_filler;
-        // A set without marks (the dryer) keeps the director's step rather than dividing by zero.
+        // Never divide by a count of zero: the dryer keeps the director's step, and a wetting set the scene
+        // gave no marks fills continuously on the time its water is on the car.
         if (collidersOBJ.Count > 0) director.diffValue = 1f / collidersOBJ.Count;
+        else if (!isDryer) director.diffValue = GameController.ContinuousMode;
         enableWorkingColliders();
         setActiveTrue_before_Fun();
     }

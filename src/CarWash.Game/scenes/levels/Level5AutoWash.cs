@@ -17,7 +17,7 @@ public static class Level5AutoWash
     const int WaterItem = 1, SoapItem = 2, RollersItem = 3, DryerItem = 5;
     const int SudsMaskGroup = 5;
     /// <summary>Rail units per world unit of each hose set: its parked and work heights land below the screen and under the car.</summary>
-    const float WaterRailScale = 0.12f, SoapRailScale = 0.08f;
+    const float WaterRailScale = 0.15f, SoapRailScale = 0.1f;
     static readonly Color WaterJet = Color.Hex("#bfe8ff").WithAlpha(0.85f), SoapJet = Color.Hex("#ffd0ee").WithAlpha(0.9f);
     const int SudsOrder = 5, WetOrder = 1;
     /// <summary>The car sags this many degrees on its flat front tyre; five strokes of 0.8° lift it level.</summary>
@@ -54,7 +54,7 @@ public static class Level5AutoWash
         var water = station.HoseSet("bottomWaterHozes", "bottom_water_hozes", "art/tools/hose_nozzle_water.svg", WaterJet, WaterRailScale,
             GameController.WaterHosesWorkY, GameController.WaterHosesParkedY, items[WaterItem],
             WashSurfaces.MaskStamp(waterStamps, "water_hoses_stamp", WashChainSetup.MudMaskGroup), waterStamps);
-        water.spritesToFadeAfterWorkDone = [mud, suds];
+        water.spritesToFadeAfterWorkDone = [mud, suds, d.frontTyreWithDirt!];
         water.setActiveTrue_After = [wet.gameObject];
         var mudDrips = WashTools.Drips(car.car, car.car.body.bounds.size, "water_mud_particles", Color.Hex("#7a5a3a").WithAlpha(0.85f));
         water.setActiveTrue_before = [.. water.setActiveTrue_before, mudDrips];

@@ -63,3 +63,22 @@ public static class TransformTweens
     static Tween Axis(Transform t, TweenChannel channel, int axis, float endValue, float duration) =>
         TweenFactory.Value(t, channel.Axis(axis), TweenChannel.Pack(endValue), duration);
 }
+
+/// <summary>Jumps: a move to a point along an arc that rises <c>jumpPower</c> above the straight line at its middle.</summary>
+public static class JumpTweens
+{
+    /// <summary>One jump of the local position to <paramref name="endValue"/>; the arc rises along local y.</summary>
+    public static Tween TweenLocalJump(this Transform t, Vector3 endValue, float jumpPower, float duration)
+    {
+        Vector3? start = null;
+        var progress = 0f;
+        return Tweens.To(() => progress, p =>
+        {
+            start ??= t.localPosition;
+            progress = p;
+            var along = Vector3.Lerp(start.Value, endValue, p);
+            // A parabola through 0 at both ends and jumpPower at the middle.
+            t.localPosition = along with { Y = along.Y + jumpPower * 4f * p * (1f - p) };
+        }, 1f, duration).SetTarget(t);
+    }
+}

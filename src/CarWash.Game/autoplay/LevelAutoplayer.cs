@@ -10,7 +10,7 @@ namespace CarWash.Game.Autoplay;
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
 /// task runs it works the tool over the car. When a water gun arrives it first picks one of the jets on
-/// the option panel.
+/// the option panel; when the paint gun is at work it picks a colour on its panels.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -24,6 +24,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     readonly WaterOptionPicker waterOptions = new();
     readonly AimHandleSweep aim = new();
     readonly RollerScrub rollers = new();
+    readonly PaintColourPicker paintColours = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -42,6 +43,13 @@ public sealed class LevelAutoplayer : GameBehaviour
         if (waterOptions.WaitingGun(director) is { } gun)
         {
             PickWaterOption(director, gun);
+            return;
+        }
+        paintColours.preferLocked = preferLocked;
+        if (paintColours.Offer(director, Time.unscaledTime) is { } colour)
+        {
+            sweep.Release(runtime);
+            tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
             return;
         }
         if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director)) return;

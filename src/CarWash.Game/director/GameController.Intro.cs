@@ -55,7 +55,7 @@ public partial class GameController
         engine?.TweenVolume(0f, EngineFadeSeconds);
         if (carTyre1_mainMneu != null) carTyre1_mainMneu.enabled = false;
         if (carTyre2_mainMneu != null) carTyre2_mainMneu.enabled = false;
-        washItBtn?.gameObject.SetActive(true);
+        showWashItBtn();
         carBodySuspension_mainMneu?.TweenLocalRotate(IntroSettleTilt, SettleSeconds).SetEase(suspensionEase).SetLoops(2, LoopType.Yoyo);
     }
 
@@ -75,6 +75,9 @@ public partial class GameController
             Invoke(nameof(showAcceptBtn), AcceptButtonDelay);
         });
     }
+
+    /// <summary>Shows the wash-it button; the arriving car's stop calls it, and so may an animation event.</summary>
+    public void showWashItBtn() => washItBtn?.gameObject.SetActive(true);
 
     public void showAcceptBtn() => acceptBtn?.gameObject.SetActive(true);
 

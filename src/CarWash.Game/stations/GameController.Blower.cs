@@ -31,7 +31,7 @@ public partial class GameController
 
     void GoOnAfterTheBlower()
     {
-        if (Level_9 || Level_10) ChainNotBuiltYet(Level_9 ? "the dustbin" : "the paint tool");
+        if (Level_9 || Level_10) ChainNotBuiltYet();
         else HelperFunctions.Invoke(this, moveCarOutOfSceneAfterRepairing, CarOutAfterBlowerDelay, true);
     }
 }

@@ -13,11 +13,11 @@ namespace CarWash.Game.Tests.WashFlow;
 public class RepairHandOffTests
 {
     [Theory]
-    [InlineData(4, "zoomTheCarForHammerFunctionality")]
-    [InlineData(8, "letsPolishTheCarNow")]
-    [InlineData(9, "enableBonadButton")]
-    [InlineData(10, "zoomTheCarForDustbin_InteriorLevel")]
-    [InlineData(11, "letsPolishTheCarNow")]
+    [InlineData(4, nameof(GameController.zoomTheCarForHammerFunctionality))]
+    [InlineData(8, nameof(GameController.letsPolishTheCarNow))]
+    [InlineData(9, PendingSteps.enableBonadButton)]
+    [InlineData(10, PendingSteps.zoomTheCarForDustbin_InteriorLevel)]
+    [InlineData(11, nameof(GameController.letsPolishTheCarNow))]
     public void After_the_first_rinse_the_car_drives_off_to_the_repair_view(int level, string nextStep)
     {
         GameObject? rust = null, rustWithBonnet = null, interior = null, repairTool = null;
@@ -33,7 +33,7 @@ public class RepairHandOffTests
             d.carInteriorOBJ = interior = new GameObject("carInteriorOBJ");
             interior.SetActive(false);
             // The repair tool the level's first repair step brings in, hidden in the scene until then.
-            repairTool = new GameObject(nextStep == "letsPolishTheCarNow" ? "polishingTool" : "Hammer_Tool");
+            repairTool = new GameObject(nextStep == nameof(GameController.letsPolishTheCarNow) ? "polishingTool" : "Hammer_Tool");
             repairTool.SetActive(false);
             if (level == 4) d.Hammer_Tool = repairTool;
             if (level is 8 or 11) d.polishingTool = repairTool;

@@ -1,6 +1,7 @@
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
@@ -11,7 +12,8 @@ namespace CarWash.Game.Scenes.Levels;
 /// </summary>
 public static class Level5AutoWash
 {
-    public const string Name = "CarWash_Level5 (AutoWash)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 5;
     const int MudSeed = 5, FoamSeed = 19, SudsSeed = 23, WetSeed = 29;
     /// <summary>Progress items by task, in the strip's order.</summary>
     const int WaterItem = 1, SoapItem = 2, RollersItem = 3, DryerItem = 5;
@@ -25,7 +27,7 @@ public static class Level5AutoWash
     static readonly Color FoamTint = Color.Hex("#f4f8ff"), SudsTint = Color.Hex("#dff1ff"), WetTint = Color.Hex("#a9dcff");
     static readonly Color SoapDrip = Color.Hex("#ffffff").WithAlpha(0.9f), WaterDrip = Color.Hex("#bfe8ff").WithAlpha(0.85f);
 
-    public static readonly LevelSetup setup = new(Name, 5, VehicleArt.AutowashCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.AutowashCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Man,
@@ -33,6 +35,15 @@ public static class Level5AutoWash
         taskIcons = [StationIcons.AirPump, StationIcons.WaterHoses, StationIcons.SoapHoses, StationIcons.Rollers, StationIcons.WaterHoses, StationIcons.Dryer],
         stripSizes = [3, 3],
         dressBayCar = DressForTheAutoWash,
+        needs =
+        [
+            SceneNeed.Fillers(6), SceneNeed.Field(nameof(GameController.myLevelProgression)),
+            SceneNeed.Field(nameof(GameController.bottomWaterHozes)), SceneNeed.Field(nameof(GameController.BottomSoapHozes)),
+            SceneNeed.Field(nameof(GameController.DryerAirHozes)), SceneNeed.Field(nameof(GameController.rollersTool)),
+            SceneNeed.Field(nameof(GameController.waterClones_OBJ_afterRollers)), SceneNeed.Field(nameof(GameController.waterTemplate_OBJ_afterRollers)),
+            .. AirPumpStation.Needs, SceneNeed.Field(nameof(GameController.tyreWithSkin)), SceneNeed.Field(nameof(GameController.cleanTyre)),
+            SceneNeed.Field(nameof(GameController.cleaningOptions_2nd)), SceneNeed.Field(nameof(GameController.draggingTutorial)),
+        ],
     };
 
     static void DressForTheAutoWash(Runtime runtime, UiCarParts car, GameController d)

@@ -18,6 +18,14 @@ public static class AirPumpStation
     const float GaugeStartScale_Level5 = 0.23f, GaugeStartScale_Level7 = 0.13f;
     const float HintBob = 26f, HintSeconds = 0.45f;
 
+    /// <summary>What a level with the pump takes from its scene.</summary>
+    public static readonly SceneNeed[] Needs =
+    [
+        SceneNeed.Field(nameof(GameController.AirPumpTool)), SceneNeed.Field(nameof(GameController.airPumpPipe)),
+        SceneNeed.Field(nameof(GameController.pump_handle)), SceneNeed.Field(nameof(GameController.pipeAttachBtn)),
+        SceneNeed.Field(nameof(GameController.pipeHandleBtn)), SceneNeed.Field(nameof(GameController.carObj_forSuspension)),
+    ];
+
     /// <summary>Builds the pump and wires it; level 7's rig swaps which bone is the gauge and which the hose clip.</summary>
     public static void Build(Runtime runtime, GameController d, bool level7)
     {

@@ -28,7 +28,8 @@ public partial class GameController
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_7 || Level_8 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
+            if (Level_7) PaintAfterTheSponge();
+            else if (Level_8 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }
@@ -146,6 +147,13 @@ public partial class GameController
         {
             cleaningOptions?.Play(CloseStripState);
             Invoke(nameof(shwoTheAd_andStartSoapFunctionForLvl2), ZoomOutDelay);
+        }
+        else if (Level_7)
+        {
+            // The camera stays on the flat tyre: the pump comes to it.
+            isTaskComplete_forUpdate = true;
+            currentFillingAmount = 0f;
+            BringInTheAirPump(AirPumpInX_Level7);
         }
         else ChainNotBuiltYet();
     }

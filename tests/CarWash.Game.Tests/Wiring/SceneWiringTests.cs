@@ -10,7 +10,7 @@ namespace CarWash.Game.Tests.Wiring;
 public class SceneWiringTests
 {
     /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before.</summary>
-    const float RunSeconds = 60f;
+    const float RunSeconds = 100f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 

@@ -152,16 +152,8 @@ public sealed class AutoWashStation
     }
 
     /// <summary>Marks over the band of the body the rays can reach, under a hidden parent.</summary>
-    (GameObject parent, List<GameObject> marks) Marks(string name)
-    {
-        var (parent, marks) = WashSurfaces.Marks(car.car, name, MarkPitch);
-        foreach (var mark in marks.Where(m => m.transform.localPosition.Y < MarkBandLow || m.transform.localPosition.Y > MarkBandHigh).ToList())
-        {
-            marks.Remove(mark);
-            GameObject.Destroy(mark);
-        }
-        return (parent, marks);
-    }
+    (GameObject parent, List<GameObject> marks) Marks(string name) =>
+        WashSurfaces.Marks(car.car, name, MarkPitch, p => p.Y >= MarkBandLow && p.Y <= MarkBandHigh);
 
     /// <summary>The two brush rollers, parked off both sides; they fade the soap out and the suds in.</summary>
     public RollersController Rollers(SpriteRenderer soap, SpriteRenderer suds, progessionItems item)

@@ -11,8 +11,9 @@ namespace CarWash.Game;
 /// <param name="remoteConfig">The remote values file or http/https URL; null runs without remote settings and ads (single scenes, tests).</param>
 /// <param name="inConsentRegion">Whether the player is in the region that must be asked for ad consent.</param>
 /// <param name="preferLocked">The autoplayer picks locked options and watches their videos.</param>
+/// <param name="monkeySeed">When set, a careless player makes random gestures from this seed.</param>
 public sealed record GameLaunch(string? startScene = null, bool autoplay = false, string? remoteConfig = null,
-    bool inConsentRegion = false, bool preferLocked = false);
+    bool inConsentRegion = false, bool preferLocked = false, int? monkeySeed = null);
 
 /// <summary>Installs the game into a runtime: sounds, outside services, scenes, and the scene to start in.</summary>
 public static class GameSetup
@@ -28,6 +29,7 @@ public static class GameSetup
         SceneRegistry.RegisterAll(runtime, launch);
         var start = launch.startScene ?? DefaultStartScene;
         if (!runtime.scenes.HasScene(start)) return null;
+        if (launch.monkeySeed is { } seed) MonkeyPlayer.Create(seed);
         // A full game (not a single scene under test) brings its remote settings up beside the canvas.
         if (start == MainMenuScene.Name && launch.remoteConfig != null) StartLiveServices(runtime, launch);
         return start;
@@ -50,7 +52,7 @@ public static class GameSetup
             runtime.log.Write(LogLevel.Warning, $"remote config: {error}; using the shipped values");
         var server = new SimulatedServer(runtime, source ?? RemoteConfigSource.Shipped(runtime));
         if (runtime.services.Get<IRemoteConfigService>() == null) runtime.services.Set<IRemoteConfigService>(new LocalRemoteConfigService(server, runtime.log));
-        if (runtime.services.Get<IRemoteSettingsService>() == null) runtime.services.Set<IRemoteSettingsService>(new LocalRemoteSettingsService(server, runtime.log));
+        if (runtime.services.Get<IRemoteSettingsService>() == null) runtime.services.Set<IRemoteSettingsService>(new LocalRemoteSettingsService(server));
     }
 
     /// <summary>

@@ -17,6 +17,7 @@ public sealed record LaunchOptions
     public bool offline { get; init; }
     public bool inConsentRegion { get; init; }
     public bool autoplayPreferLocked { get; init; }
+    public int? monkeySeed { get; init; }
     public bool help { get; init; }
 }
 
@@ -36,6 +37,7 @@ public static class CommandLine
           --offline                run as if the device had no internet connection
           --consent-region yes|no  whether the player is in the region that must be asked for ad consent (default: no)
           --autoplay-prefer-locked with --autoplay: choose locked options and watch their videos to the end
+          --monkey SEED            play random taps, drags, long presses and keys from this seed (a whole number)
           --help                   show this text
         """;
 
@@ -92,6 +94,11 @@ public static class CommandLine
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
                     { error = "--exit-after-levels needs a positive whole number"; return false; }
                     options = options with { exitAfterLevels = n };
+                    break;
+                case "--monkey":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+                    { error = "--monkey needs a whole number as its seed"; return false; }
+                    options = options with { monkeySeed = seed };
                     break;
                 default:
                     error = $"unknown argument '{arg}'";

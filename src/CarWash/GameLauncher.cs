@@ -31,17 +31,25 @@ public static class GameLauncher
 
     /// <summary>
     /// Everything a run needs before a host takes it: data folder, log, saved progress and the game's
-    /// services and scenes. Null, after naming the scenes there are, when the asked-for scene does not exist.
+    /// services and scenes. Null, after saying why, when the data folder cannot be a folder at all or
+    /// the asked-for scene does not exist.
     /// </summary>
     /// <param name="echoLog">False keeps the log in its file only, for a caller that prints its own output.</param>
     public static WiredGame? Wire(LaunchOptions options, bool echoLog = true)
     {
-        var data = new DataDirectory(options.dataDir ?? DataDirectory.DefaultRoot());
+        var root = options.dataDir ?? DataDirectory.DefaultRoot();
+        var data = DataDirectory.TryOpen(root, out var problem);
+        if (data == null)
+        {
+            Console.Error.WriteLine($"CarWash: cannot use the data folder '{root}': {problem} (choose another with --data-dir DIR)");
+            return null;
+        }
         var log = new FileLogSink(Path.Combine(data.logsDir, $"carwash-{DateTime.Now:yyyyMMdd}.log"), echoLog);
+        if (log.openError != null) log.Write(LogLevel.Warning, log.openError);
         var runtime = new Runtime(log, prefs: new PreferenceStore(data.prefsFile, log));
         runtime.services.Set(data);
         var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime),
-            options.inConsentRegion, options.autoplayPreferLocked));
+            options.inConsentRegion, options.autoplayPreferLocked, options.monkeySeed));
         if (start == null)
         {
             Console.Error.WriteLine($"CarWash: no scene named '{options.scene}'. Scenes: {string.Join(", ", runtime.scenes.sceneNames)}");

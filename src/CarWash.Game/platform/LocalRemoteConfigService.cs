@@ -52,11 +52,7 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
             log.Write(LogLevel.Info, $"remote config: fetched {document.keys.Count()} values ({string.Join(", ", document.keys)})");
             done(new RemoteFetchInfo(RemoteFetchStatus.Success, RemoteFetchFailure.None, now, default));
         }
-        else
-        {
-            log.Write(LogLevel.Warning, $"remote config: {result.error}");
-            done(new RemoteFetchInfo(RemoteFetchStatus.Failure, RemoteFetchFailure.Error, now, default));
-        }
+        else done(new RemoteFetchInfo(RemoteFetchStatus.Failure, RemoteFetchFailure.Error, now, default, result.error));
     });
 
     public void Activate(Action done) => server.After(0f, () =>

@@ -36,7 +36,13 @@ public sealed class RemoteConfigDocument
             if (root.TryGetProperty("values", out var table))
             {
                 if (table.ValueKind != JsonValueKind.Object) { error = "\"values\" is not an object"; return false; }
-                foreach (var entry in table.EnumerateObject()) values[entry.Name] = entry.Value.Clone();
+                foreach (var entry in table.EnumerateObject())
+                {
+                    // A text value is decoded now, so a bad one (a lone surrogate escape) refuses the document
+                    // here instead of failing a read later.
+                    if (entry.Value.ValueKind == JsonValueKind.String) _ = entry.Value.GetString();
+                    values[entry.Name] = entry.Value.Clone();
+                }
             }
             string? ads = null;
             if (root.TryGetProperty("AdsSettings", out var record))
@@ -47,8 +53,9 @@ public sealed class RemoteConfigDocument
             document = new RemoteConfigDocument(values, ads);
             return true;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // Malformed JSON, or text that does not decode (a lone surrogate escape in a name or a string).
             error = e.Message;
             return false;
         }

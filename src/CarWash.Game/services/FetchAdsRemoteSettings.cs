@@ -30,7 +30,7 @@ public static class FetchAdsRemoteSettings
         if (!answer.success)
         {
             AdsRemoteSettingsCache.RemortValueFatched = AdsRemoteSettingsCache.FetchFailed;
-            log.Write(LogLevel.Warning, "remote settings fetch failed; keeping the cached record");
+            log.Write(LogLevel.Warning, $"remote settings fetch failed ({answer.reason ?? "for unknown reason"}); keeping the cached record");
             return;
         }
         var text = answer.GetJson(LocalRemoteSettingsService.AdsSettingsKey, "{}");
@@ -45,6 +45,8 @@ public static class FetchAdsRemoteSettings
             log.Write(LogLevel.Warning, $"remote AdsSettings ({text.Length} chars) is not a record: {error}; keeping the cached record");
             return;
         }
-        AdsRemoteSettingsCache.RemoteSettings = record!;
+        // Nothing reads this interval yet; it is held to the same range as the others all the same.
+        record!.NextInterstitialDelay = InterstitialInterval.Clamped(record.NextInterstitialDelay, nameof(AdsRemoteSettings.NextInterstitialDelay));
+        AdsRemoteSettingsCache.RemoteSettings = record;
     }
 }

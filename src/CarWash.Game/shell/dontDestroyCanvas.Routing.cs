@@ -48,7 +48,7 @@ public sealed partial class dontDestroyCanvas
     {
         current_level = LevelRoster.NextIndex(Progress.currentIndex);
         Progress.currentIndex = current_level;
-        Progress.levelsCompleted += 1;
+        Progress.CountOneMoreLevel();
     }
 
     /// <summary>Reveals the level-selection button once twelve levels are completed: a fly-in the first time, then simply in place.</summary>

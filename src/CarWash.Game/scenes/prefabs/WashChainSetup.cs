@@ -78,9 +78,11 @@ public sealed class WashChainSetup
             gun.toolParticles = gun.waterGunVariations[0];
         }
         WashTools.Splash(gun, WaterColor);
-        var stamps = WashSurfaces.StampSpace(car.car, $"{name}_stamps");
-        var stamp = WashSurfaces.MaskStamp(stamps, $"{name}_stamp", maskGroup);
+        // A locked jet's video may restart the rinse, which rebuilds the stamp parent from its backup.
+        var (stamps, backup) = WashSurfaces.RestartableStampSpace(car.car, $"{name}_stamps");
+        var stamp = WashSurfaces.MaskStamp(stamps.parent!, $"{name}_stamp", maskGroup);
         WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, $"{name}_marks", MarkPitch), stamp, stamps, GameController.RinseStampScale);
+        gun.clonesParentObj_backup = backup;
         // Every jet cuts the same round patch; a stronger one cuts it wider (the tool scales it per jet).
         (gun.low_template, gun.medium_template, gun.hard_template) = (stamp, stamp, stamp);
         gun.isDirectScaled = true;

@@ -21,6 +21,7 @@ public static class Level7FatMan
     const float SagDegrees = -2f;
     const float PolisherY = 0.4f, PaintGunY = 0.2f;
     const int ResidueOrder = 6;
+    const float HazeAlpha = 0.85f, GlossAlpha = 0.3f;
 
     static readonly PaintColour[] Paints =
     [
@@ -78,9 +79,11 @@ public static class Level7FatMan
         var repair = new RepairChainSetup(runtime, car, d, Art);
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup, alpha: 0f);
         haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6"), HazeSeed);
-        haze.color = Color.white;
+        // The old paint's dull haze shows once the polisher arrives, and its stamps buff it away.
+        haze.color = Color.white.WithAlpha(HazeAlpha);
+        haze.gameObject.SetActive(false);
         var gloss = repair.Layer("polish_gloss", Art.bodyFile, RepairChainSetup.HazeOrder, alpha: 0f);
-        gloss.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#ffffff"), GlossSeed);
+        gloss.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#ffffff").WithAlpha(GlossAlpha), GlossSeed);
         // Polish, sponge and paint happen in the fitting bay, where the car stands higher than on the lift.
         var rise = (d.rimsCarParentPosition_Level7.Y + d.rimsCarPosition_Level7.Y - (LevelBay.FloorLineY - LevelBay.RampLoweredY)) / Camera.CanvasUnitsPerWorldUnit;
         var bayArea = Rect.MinMax(wash.carArea.xMin, wash.carArea.yMin + rise, wash.carArea.xMax, wash.carArea.yMax + rise);
@@ -90,6 +93,7 @@ public static class Level7FatMan
         residue.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#e8e2d6"), ResidueSeed);
         residue.maskGroup = WashChainSetup.DustMaskGroup;
         polisher.spritesToShowOnCompletion.Add(residue);
+        polisher.objectToActiveTrue.Add(haze.gameObject);
         d.polishingTool = polisher.gameObject;
         var sponge = wash.SpongeFor(residue, d.tasksFillers[SpongeFiller]);
         (sponge.min_clamp_y_value, sponge.max_clamp_y_value) = (sponge.min_clamp_y_value + rise, sponge.max_clamp_y_value + rise);

@@ -9,7 +9,7 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before.</summary>
+    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the police car's, the longest, in about 80 s).</summary>
     const float RunSeconds = 100f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
@@ -30,9 +30,9 @@ public class SceneWiringTests
     public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
     {
         var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
-        dontDestroyCanvas.rewardedString = "rewardedVideoForRimsChanging";
+        dontDestroyCanvas.rewardedString = "rewardedVideoForFirstAidKit";
         dontDestroyCanvas.instance!.callBack_rewardedVideo();
-        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForRimsChanging}, chain not built yet"));
+        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForfirstAidKit}, chain not built yet"));
         Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
         Assert.Equal("", dontDestroyCanvas.rewardedString);
     }
@@ -47,7 +47,8 @@ public class SceneWiringTests
         { Level4PoliceCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), null },
         { Level1YellowCar.Name, null, SceneNeed.Field("heatGun"), $"{Level1YellowCar.Name}: heatGun is not a field of the level director" },
         { Level4PoliceCar.Name, null, SceneNeed.Fillers(3), null },
-        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), $"{Level4PoliceCar.Name}: tasksFillers has 3 fillers, the chain uses 9" },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), null },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(10), $"{Level4PoliceCar.Name}: tasksFillers has 9 fillers, the chain uses 10" },
     };
 
     [Theory, MemberData(nameof(Needs))]

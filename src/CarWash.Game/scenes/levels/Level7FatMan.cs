@@ -65,8 +65,8 @@ public static class Level7FatMan
         d.washTool_initial = rinse.gameObject;
         d.brushTool = wash.TyreBrushFor(d.tasksFillers[BrushFiller], TyreSeed).gameObject;
 
-        // The pump fills the third slot of the strip, its progress item.
-        d.myLevelProgression = ProgressItems.FromStrip(runtime, [d.tasksFillers[PumpFiller]]);
+        // The pump's progress item (the chain's item 0) is the strip's third slot.
+        d.myLevelProgression = [d.myLevelProgression[PumpFiller]];
         AirPumpStation.Build(runtime, d, level7: true);
         car.suspension.localEulerAngles = new Vector3(0f, 0f, SagDegrees);
 

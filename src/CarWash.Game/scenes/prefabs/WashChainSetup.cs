@@ -45,7 +45,8 @@ public sealed class WashChainSetup
         this.runtime = runtime;
         this.car = car;
         this.director = director;
-        var lift = -LevelBay.RampLoweredY / Camera.CanvasUnitsPerWorldUnit;
+        // Where the ramp starts decides how far it will still lift the car (a garage ramp may already be up).
+        var lift = -director.CarRamp!.anchoredPosition.Y / Camera.CanvasUnitsPerWorldUnit;
         var b = car.car.body.bounds;
         carArea = Rect.MinMax(b.min.X, b.min.Y + lift, b.max.X, b.max.Y + lift);
     }

@@ -30,7 +30,6 @@ public sealed class AutoWashStation
     const float Roller0SpaceX = -2.999f, Roller1SpaceX = 2.55f, RollerFrameSeconds = 0.06f;
     /// <summary>Duct space: the ducts' inside x (local −1.323 / 2.779) are ±2.05 about the car.</summary>
     const float DuctSpaceX = -0.728f, DuctLeftOutX = -4.6f, DuctRightOutX = 6.1f, DuctTopY = 1.05f, DuctLowY = -0.45f;
-    static readonly Color Air = Color.Hex("#ffffff").WithAlpha(0.55f);
     static readonly JetStyle HoseJet = new("jet", 10f, 0.24f, rate: 70f, spread: 5f, mouth: 0.03f);
 
     readonly Runtime runtime;
@@ -223,27 +222,8 @@ public sealed class AutoWashStation
         // Mirrored by scale, not by a turn, so nothing that resets turns can flip it back.
         duct.localScale = new Vector3(facingRight ? 1f : -1f, 1f, 1f);
         duct.gameObject.AddComponent(new SpriteRenderer { sprite = runtime.resources.LoadSprite("art/tools/dryer_hose.svg"), sortingLayerName = StationLayer, sortingOrder = 2 });
-        var mouth = new GameObject("air", duct);
-        mouth.transform.localPosition = new Vector3(0.5f, 0f, 0f);
-        mouth.transform.localEulerAngles = new Vector3(0f, 0f, -90f);
-        var air = mouth.AddComponent(new ParticleSystem
-        {
-            playOnAwake = false,
-            rateOverTime = 40f,
-            startLifetime = (0.35f, 0.6f),
-            startSpeed = (3f, 4.5f),
-            startSize = (0.25f, 0.5f),
-            startColor = new MinMaxColor(Air, Air.WithAlpha(0.25f)),
-            shape = ParticleShapeType.Cone,
-            shapeRadius = 0.2f,
-            shapeAngle = 14f,
-            simulationSpace = ParticleSystemSimulationSpace.World,
-            sizeOverLifetime = FloatCurve.Linear(0.6f, 1.6f),
-            colorOverLifetime = ColorGradient.FromTo(Color.white, Color.white).WithAlpha((0f, 0f), (0.15f, 1f), (1f, 0f)),
-            sprite = ProceduralArt.SmokePuff(64, seed: 4),
-            sortingLayerName = StationLayer,
-            sortingOrder = 1,
-        });
+        // The duct's mouth blows along its facing (the duct's mirror turns the blast with it).
+        var air = Effects.AirBlast(duct, new Vector2(0.5f, 0f), -90f, StationLayer);
         return (duct, air);
     }
 }

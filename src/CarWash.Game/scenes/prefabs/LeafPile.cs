@@ -20,6 +20,8 @@ public static class LeafPile
     const float MinTorque = -3f, MaxTorque = 3f;
     const int MinForce = 1, MaxForce = 3;
     const float BlowerStartX = 0.6f;
+    /// <summary>Turn of the blast (its cone heads along +y) so it leaves along the tube.</summary>
+    const float BlastDegrees = 100f;
 
     /// <summary>Leaves at <paramref name="bodyPoints"/> (body art units) on the car, and the blower wired to the director.</summary>
     public static DragMyTool2D Build(Runtime runtime, UiCarParts car, GameController d, VehicleArt art, Vector2[] bodyPoints, Image blowerFiller, Rect carArea, int seed)
@@ -50,7 +52,8 @@ public static class LeafPile
 
         var blower = WashTools.Build(runtime, d, "blore_Tool", "blower_tool", Blower, new Vector3(BlowerStartX, GameController.ToolGoneY, 0f), carArea, blowerFiller, GameSounds.Get(SoundNames.Dryer));
         blower.collidersOBJ = markers;
-        blower.toolParticles = Effects.SoapBubbles(blower.raycastPoint!, Vector2.Zero, WashTools.ToolLayer);
+        // The tube points left and a little down: the air leaves the mouth that way.
+        blower.toolParticles = Effects.AirBlast(blower.raycastPoint!, Vector2.Zero, BlastDegrees, WashTools.ToolLayer);
         return blower;
     }
 }

@@ -54,12 +54,9 @@ public static class DataFolderTrial
 
         var lines = File.ReadAllLines(Directory.GetFiles(Path.Combine(dataDir, "logs"))[0]);
         var saveErrors = lines.Count(l => l.Contains("[Error] could not save preferences"));
-        var otherErrors = lines.Where(l => l.Contains("[Error]") && !l.Contains("could not save preferences") && !IsKnownPrintout(l)).ToList();
+        var otherErrors = lines.Where(l => l.Contains("[Error]") && !l.Contains("could not save preferences")).ToList();
         return new Outcome(game.goal.exitCode == ExitCodes.Ok && game.goal.isDone, saveErrors,
             lines.Any(l => l.Contains("preferences saved to") && l.Contains("again")),
             SavedProgress.Of(dataDir).levelsCompleted, otherErrors);
     }
-
-    /// <summary>The remote settings' two printouts that are logged at the error level by their own design.</summary>
-    static bool IsKnownPrintout(string line) => line.Contains("TIMER_VALUE:") || line.Contains("BG_VALUE:");
 }

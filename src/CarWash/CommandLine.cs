@@ -19,6 +19,7 @@ public sealed record LaunchOptions
     public bool autoplayPreferLocked { get; init; }
     public int? monkeySeed { get; init; }
     public bool help { get; init; }
+    public bool version { get; init; }
 }
 
 /// <summary>Parses the command line; a bad argument is a usage error with a message, never a guess.</summary>
@@ -38,6 +39,7 @@ public static class CommandLine
           --consent-region yes|no  whether the player is in the region that must be asked for ad consent (default: no)
           --autoplay-prefer-locked with --autoplay: choose locked options and watch their videos to the end
           --monkey SEED            play random taps, drags, long presses and keys from this seed (a whole number)
+          --version                print the game's version
           --help                   show this text
         """;
 
@@ -56,6 +58,7 @@ public static class CommandLine
             switch (arg)
             {
                 case "--help" or "-h": options = options with { help = true }; break;
+                case "--version": options = options with { version = true }; break;
                 case "--headless": options = options with { headless = true }; break;
                 case "--autoplay": options = options with { autoplay = true }; break;
                 case "--offline": options = options with { offline = true }; break;

@@ -20,11 +20,11 @@ sealed class LevelGame
     public MemoryLogSink log { get; } = new();
     public RecordingAnalytics analytics { get; } = new();
 
-    LevelGame(bool autoplay)
+    LevelGame(bool autoplay, bool liveServices = false)
     {
         host = new HeadlessHost(new Runtime(log, prefs: new PreferenceStore(null, log)));
         runtime.services.Set<IAnalyticsService>(analytics);
-        GameSetup.Install(runtime, new GameLaunch(autoplay: autoplay));
+        GameSetup.Install(runtime, new GameLaunch(autoplay: autoplay, remoteConfig: liveServices ? RemoteConfigSource.ShippedPath(runtime) : null));
     }
 
     /// <summary>
@@ -40,10 +40,13 @@ sealed class LevelGame
         return game;
     }
 
-    /// <summary>A fresh install whose stored roster index points at the scene; the main menu's canvas routes to it.</summary>
-    public static LevelGame FromMainMenu(string scene, bool autoplay = false, Action<Runtime>? before = null)
+    /// <summary>
+    /// A fresh install whose stored roster index points at the scene; the main menu's canvas routes to it.
+    /// With <paramref name="liveServices"/> the remote values and the stand-in ad networks run too, so videos can show.
+    /// </summary>
+    public static LevelGame FromMainMenu(string scene, bool autoplay = false, Action<Runtime>? before = null, bool liveServices = false)
     {
-        var game = new LevelGame(autoplay);
+        var game = new LevelGame(autoplay, liveServices);
         before?.Invoke(game.runtime);
         game.runtime.prefs.SetInt(PrefKeys.CurrentLevel, LevelRoster.sceneNames.ToList().IndexOf(scene));
         game.runtime.scenes.LoadFirstScene(MainMenuScene.Name);

@@ -121,7 +121,7 @@ public class RemoteSettingsTests
     [InlineData("ab", AdsRemoteSettingsCache.NotFetched)]
     [InlineData("{\"AdsOff_1_0_1\": ", AdsRemoteSettingsCache.FetchFailed)]
     [InlineData("not a record", AdsRemoteSettingsCache.FetchFailed)]
-    [InlineData("{\"AdsOff_1_0_1\": \"yes\"}", AdsRemoteSettingsCache.FetchFailed)]
+    [InlineData("{\"a\":" + "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]" + "}", AdsRemoteSettingsCache.FetchFailed)]
     public void AnAdsSettingsTextThatIsNoRecordKeepsTheCachedOne(string adsSettings, int fetchState)
     {
         var prefs = new PreferenceStore(null, new MemoryLogSink());

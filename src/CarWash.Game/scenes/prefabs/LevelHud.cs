@@ -16,7 +16,9 @@ public static class LevelHud
     public const int SortingOrder = 10;
     /// <summary>Below the persistent canvas, which draws its own fade above everything.</summary>
     public const int FadeSortingOrder = 90;
-    const float StripTop = -190f, SlotPitch = 160f;
+    /// <summary>The strips' anchored y (their top edge), just below the persistent canvas's top bar.</summary>
+    public const float StripTop = -190f;
+    const float SlotPitch = 160f;
     static readonly Vector2 SlotSize = new(140f, 140f), IconSize = new(96f, 96f);
     static readonly Vector2 FillerFrameSize = new(130f, 22f), FillerSize = new(120f, 12f);
     const float FillerY = -88f;

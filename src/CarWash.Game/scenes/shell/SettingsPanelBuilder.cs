@@ -19,6 +19,9 @@ internal static class SettingsPanelBuilder
     const float SwitchX = 225f;
     static readonly Vector2 CloseAt = new(392, 442);
     const float BackdropAlpha = 0.62f;
+    /// <summary>The game's version, small under the last row, for a player quoting it in a report.</summary>
+    const float VersionY = -412f;
+    static readonly Vector2 VersionSize = new(640, 50);
 
     public static void Build(Transform canvas, dontDestroyCanvas shell)
     {
@@ -38,6 +41,8 @@ internal static class SettingsPanelBuilder
             Row(panel.transform, "music", "Music", RowY[1], shell.musicToggleBtnFun);
         (shell.haptics_btn, shell.haptics_text, shell.haptics_toggle, shell.haptics_enable, shell.haptics_disable) =
             Row(panel.transform, "haptics", "Haptics", RowY[2], shell.hapticsToggleBtnFun);
+
+        Ui.Label(panel.transform, "version", "Version " + Application.version, 36, new Vector2(0, VersionY), VersionSize, ShellArt.Ink.WithAlpha(0.6f));
 
         var close = Ui.Image(panel.transform, "crossBtn_Settings", res.LoadSprite(ShellArt.IconClose), new Vector2(0.5f, 0.5f), CloseAt, size: new Vector2(120, 120));
         close.gameObject.AddComponent(new Button()).onClick.AddListener(shell.closeSettingsBtnFun);

@@ -62,16 +62,8 @@ public static class Level6OrangeBoy
     static void DressForTheJob(Runtime runtime, UiCarParts car, GameController d)
     {
         var wash = new WashChainSetup(runtime, car, d);
-        d.isWashingOnStart = true;
-        var mud = wash.Mud(MudSeed);
-        var foam = wash.FoamCoat(FoamSeed);
-        var firstRinse = wash.WaterGunFor("washTool_initial", mud, WashChainSetup.MudMaskGroup, d.tasksFillers[FirstRinseFiller]);
-        wash.MuddyDrips(firstRinse);
-        d.washTool_initial = firstRinse.gameObject;
-        var soap = wash.SoapGunFor(foam, d.tasksFillers[SoapFiller]);
+        var soap = wash.RinseSoapRinse(MudSeed, FoamSeed, d.tasksFillers[FirstRinseFiller], d.tasksFillers[SoapFiller], d.tasksFillers[RinseFiller]);
         wash.MuddyTyres(soap, TyreSeed);
-        d.soapTool = soap.gameObject;
-        d.washTool = wash.WaterGunFor("washTool", foam, WashChainSetup.FoamMaskGroup, d.tasksFillers[RinseFiller]).gameObject;
         d.draggingTutorial = wash.HandHint();
         d.hydrolicRamp_downSound = wash.RampDownSound();
         d.shiningParticles = wash.Shine();

@@ -19,20 +19,13 @@ public static class Level7FatMan
     const int RinseFiller = 0, BrushFiller = 1, PumpFiller = 2, PolishFiller = 3, SpongeFiller = 4, PaintFiller = 5;
     /// <summary>The car sags this many degrees on its soft tyre; five strokes of 0.4° lift it level.</summary>
     const float SagDegrees = -2f;
-    const float PolisherY = 0.4f, PaintGunY = 0.2f;
+    /// <summary>Tip heights of the polisher and the paint gun on the lifted car; the fitting bay adds its rise.</summary>
+    const float PolisherTipY = 0.1f, PaintGunTipY = 0.1f;
     const int ResidueOrder = 6;
     const float HazeAlpha = 0.85f, GlossAlpha = 0.3f;
 
-    static readonly PaintColour[] Paints =
-    [
-        Paint("red", "#f03a3a"), Paint("blue", "#2f8cf0"), Paint("green", "#3cc451"),
-        Paint("yellow", "#ffcc1f"), Paint("purple", "#9a4ff0"), Paint("black", "#3b4058"),
-    ];
-    /// <summary>The last two colours wait behind a rewarded video.</summary>
-    static readonly bool[] LockedPaints = [false, false, false, false, true, true];
-
-    static PaintColour Paint(string name, string spray) =>
-        new(name, Color.Hex(spray), $"art/tools/paint_gun_{name}.svg", Art.FileOf($"paint_{name}.svg"));
+    static readonly PaintColour[] Paints = RepairChainSetup.PaintsFor(Art);
+    static readonly bool[] LockedPaints = RepairChainSetup.LockedPaints;
 
     public static readonly LevelSetup setup = new(Name, Level, Art)
     {
@@ -87,7 +80,7 @@ public static class Level7FatMan
         // Polish, sponge and paint happen in the fitting bay, where the car stands higher than on the lift.
         var rise = (d.rimsCarParentPosition_Level7.Y + d.rimsCarPosition_Level7.Y - (LevelBay.FloorLineY - LevelBay.RampLoweredY)) / Camera.CanvasUnitsPerWorldUnit;
         var bayArea = Rect.MinMax(wash.carArea.xMin, wash.carArea.yMin + rise, wash.carArea.xMax, wash.carArea.yMax + rise);
-        var polisher = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], bayArea, PolisherY + rise);
+        var polisher = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], bayArea, PolisherTipY + rise);
         // The polish leaves a light residue the sponge wipes off before the respray.
         var residue = repair.Layer("polish_residue", Art.bodyFile, ResidueOrder, alpha: 0f);
         residue.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#e8e2d6"), ResidueSeed);
@@ -100,7 +93,7 @@ public static class Level7FatMan
         sponge.transform.position += new Vector3(0f, rise, 0f);
         d.spunchTool = sponge.gameObject;
 
-        var paintGun = repair.PaintGunFor(Paints, _ => true, d.tasksFillers[PaintFiller], PaintGunY + rise);
+        var paintGun = repair.PaintGunFor(Paints, _ => true, d.tasksFillers[PaintFiller], PaintGunTipY + rise);
         var colours = PaintColourPanels.Build(runtime, d, Paints, LockedPaints);
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);

@@ -119,23 +119,7 @@ public sealed class AutoWashStation
     {
         var go = new GameObject("jet", nozzle);
         go.transform.localPosition = new Vector3(0f, NozzleMouth, 0f);
-        return go.AddComponent(new ParticleSystem
-        {
-            playOnAwake = false,
-            rateOverTime = HoseJet.rate,
-            startLifetime = (0.26f, 0.34f),
-            startSpeed = HoseJet.speed,
-            startSize = (HoseJet.dropSize * 0.6f, HoseJet.dropSize),
-            startColor = new MinMaxColor(color, color.WithAlpha(0.6f)),
-            shape = ParticleShapeType.Cone,
-            shapeRadius = HoseJet.mouth,
-            shapeAngle = HoseJet.spread,
-            simulationSpace = ParticleSystemSimulationSpace.World,
-            sizeOverLifetime = FloatCurve.Linear(0.6f, 1.4f),
-            sprite = ProceduralArt.Droplet(64),
-            sortingLayerName = StationLayer,
-            sortingOrder = 1,
-        });
+        return WashTools.JetParticles(go, color, HoseJet, (0.26f, 0.34f), StationLayer, 1);
     }
 
     /// <summary>The handle the player drags, hidden until its set works; its home is just above the car's middle.</summary>

@@ -91,6 +91,24 @@ public sealed class WashChainSetup
         return gun;
     }
 
+    /// <summary>
+    /// The wash most cars get, wired into the director: mud that the first rinse cuts away, the soap gun's
+    /// foam, and the final rinse that cuts the foam off. Returns the soap gun, for levels that dress it more.
+    /// </summary>
+    public DragMyTool2D RinseSoapRinse(int mudSeed, int foamSeed, Image firstRinseFiller, Image soapFiller, Image rinseFiller)
+    {
+        director.isWashingOnStart = true;
+        var mud = Mud(mudSeed);
+        var foam = FoamCoat(foamSeed);
+        var firstRinse = WaterGunFor("washTool_initial", mud, MudMaskGroup, firstRinseFiller);
+        MuddyDrips(firstRinse);
+        director.washTool_initial = firstRinse.gameObject;
+        var soap = SoapGunFor(foam, soapFiller);
+        director.soapTool = soap.gameObject;
+        director.washTool = WaterGunFor("washTool", foam, FoamMaskGroup, rinseFiller).gameObject;
+        return soap;
+    }
+
     /// <summary>Muddy water running off the car while the first rinse works; the director hides it once the soap is on.</summary>
     public void MuddyDrips(DragMyTool2D firstRinse)
     {

@@ -99,6 +99,7 @@ public static class GameLauncher
             screenshotDir = game.data.screenshotsDir,
             rasterizer = new SkiaRasterizer(),
             shouldStop = () => game.goal.isDone,
+            fastForwardSeconds = game.options.fastForward ?? 0f,
         });
         host.Run(game.runtime);
         return game.goal.exitCode;

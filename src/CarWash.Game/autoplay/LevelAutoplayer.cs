@@ -27,7 +27,6 @@ public sealed class LevelAutoplayer : GameBehaviour
     readonly AimHandleSweep aim = new();
     readonly RollerScrub rollers = new();
     readonly PaintColourPicker paintColours = new();
-    readonly HammerTapper hammer = new();
     readonly ChoicePanelPlayer choices = new();
     ReactionTap? finger;
 
@@ -49,6 +48,12 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
+        if (HammerTaps.Offer(director) is { } piece)
+        {
+            sweep.Release(runtime);
+            tap.Consider(piece);
+            return;
+        }
         paintColours.preferLocked = preferLocked;
         if (paintColours.Offer(director, Time.unscaledTime) is { } colour)
         {
@@ -56,7 +61,6 @@ public sealed class LevelAutoplayer : GameBehaviour
             tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
             return;
         }
-        if (hammer.Step(runtime, director)) return;
         if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);
@@ -84,7 +88,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     }
 
     /// <summary>
-    /// The intro's buttons, then the completion's: the claim only for a player who watches videos and
+    /// The intro's buttons, the ambulance's door button, then the completion's: the claim only for a player who watches videos and
     /// only when one can pay for it (otherwise the screen would stay open waiting), tap to continue, no
     /// thanks and the next button; without the persistent canvas the scene's own next button.
     /// </summary>
@@ -94,6 +98,7 @@ public sealed class LevelAutoplayer : GameBehaviour
         yield return director.acceptBtn;
         yield return director.pipeAttachBtn?.GetComponent<Button>();
         yield return director.pipeHandleBtn?.GetComponent<Button>();
+        yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

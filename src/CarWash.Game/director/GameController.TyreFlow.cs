@@ -30,7 +30,8 @@ public partial class GameController
             GameObject.Destroy(sponge);
             spunchTool = null;
             if (Level_7) PaintAfterTheSponge();
-            else if (Level_8 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
+            else if (Level_8) OpenTopLightsScreen();
+            else if (Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }

@@ -15,7 +15,6 @@ namespace CarWash.Game.Director;
 public static class PendingSteps
 {
     // ---- hand-offs of the repair chain to the panels, the ambulance rear and the interior ----
-    public const string transitionScreenForAmbulancebackSide = nameof(transitionScreenForAmbulancebackSide);
     public const string furtherZoomTheCarForInteriorCleaning = nameof(furtherZoomTheCarForInteriorCleaning);
     public const string interiorCleaningDone_zoomOutTheCar = nameof(interiorCleaningDone_zoomOutTheCar);
 
@@ -42,9 +41,6 @@ public static class PendingSteps
     public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
     public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
     public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
-    public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
-    public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
-    public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);
     public const string CallBackForEngineOilChanging = nameof(CallBackForEngineOilChanging);
     public const string CallBackForCoolentOilChanging = nameof(CallBackForCoolentOilChanging);
     public const string CallBackForFiltersChanging = nameof(CallBackForFiltersChanging);

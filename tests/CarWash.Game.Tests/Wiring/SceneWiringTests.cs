@@ -9,8 +9,8 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the police car's, the longest, in about 80 s).</summary>
-    const float RunSeconds = 100f;
+    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the ambulance, the longest, in about two minutes).</summary>
+    const float RunSeconds = 150f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -20,9 +20,9 @@ public class SceneWiringTests
         var game = LevelGame.Alone(scene, autoplay: true);
         game.host.RunSeconds(RunSeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
-        // A chain that stops early says so with its one line, rather than going quiet; a whole chain ends in the
-        // level's completion (a level without a fallback next level then starts over on its own scene).
-        var completed = game.Reported("{\"LEVEL_1\":\"Complete\"}") > 0;
+        // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
+        // the level (and may load the same scene again, when it is its own next level alone).
+        var completed = game.Reported(LevelGame.LevelCompleted) > 0;
         Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
     }
 
@@ -30,9 +30,9 @@ public class SceneWiringTests
     public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
     {
         var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
-        dontDestroyCanvas.rewardedString = "rewardedVideoForFirstAidKit";
+        dontDestroyCanvas.rewardedString = "rewardedVideoForEngineOilChanging";
         dontDestroyCanvas.instance!.callBack_rewardedVideo();
-        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForfirstAidKit}, chain not built yet"));
+        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForEngineOilChanging}, chain not built yet"));
         Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
         Assert.Equal("", dontDestroyCanvas.rewardedString);
     }

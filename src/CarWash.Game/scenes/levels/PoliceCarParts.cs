@@ -66,17 +66,7 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
         UiCar.Overlay(runtime, car.car, art, GlassFile("hole"), GlassTopLeft, GlassOrder, "windScreenHole");
         var broken = new GameObject("brokenWindScreen", car.car.root.transform);
         var pieces = new List<GameObject>();
-        for (var n = 1; n <= GlassPieces; n++)
-        {
-            var file = GlassFile($"piece_{n:00}");
-            var piece = UiCar.Overlay(runtime, car.car, art, file, GlassTopLeft, GlassOrder, $"glassPiece_{n}");
-            piece.gameObject.tag = DragMyTool2D.GlassPieceTag;
-            piece.transform.SetParent(broken.transform);
-            var outline = res.LoadOutline(file, "piece").ToSpriteLocal(piece.sprite!);
-            var collider = piece.gameObject.AddComponent(new PolygonCollider2D { isTrigger = true });
-            for (var k = 0; k < outline.Length; k++) collider.SetPath(k, outline[k]);
-            pieces.Add(piece.gameObject);
-        }
+        for (var n = 1; n <= GlassPieces; n++) pieces.Add(GlassPiece(broken.transform, n));
         d.hammerFirstBreakPiece = pieces[FirstPiece];
         d.canvasObj = UiCar.WorldUnitSpace("canvasObj", d.bg_main_object!, Vector3.Zero);
         var glassWorld = car.car.root.transform.TransformPoint(art.BodyLocal(centre));
@@ -93,6 +83,24 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
         hammer.toolParticles = Shards(hammer.transform);
         hammer.tapToolAnim = Swing(hammer);
         d.Hammer_Tool = hammer.gameObject;
+    }
+
+    /// <summary>
+    /// One piece of the broken glass: its object stands at the middle of its outline (where a finger taps
+    /// it), with its collider around it, and its art (drawn on the shared glass canvas) as a child.
+    /// </summary>
+    GameObject GlassPiece(Transform broken, int n)
+    {
+        var file = GlassFile($"piece_{n:00}");
+        var drawn = UiCar.Overlay(runtime, car.car, art, file, GlassTopLeft, GlassOrder, "art");
+        var outline = res.LoadOutline(file, "piece").ToSpriteLocal(drawn.sprite!);
+        var middle = outline[0].Aggregate(Vector2.Zero, (sum, p) => sum + p) / outline[0].Length;
+        var piece = new GameObject($"glassPiece_{n}", broken) { tag = DragMyTool2D.GlassPieceTag };
+        piece.transform.localPosition = drawn.transform.localPosition + new Vector3(middle, 0f);
+        drawn.transform.SetParent(piece.transform);
+        var collider = piece.AddComponent(new PolygonCollider2D { isTrigger = true });
+        for (var k = 0; k < outline.Length; k++) collider.SetPath(k, outline[k].Select(p => p - middle).ToArray());
+        return piece;
     }
 
     /// <summary>The hammer is drawn head-left with its striking face on the tool's origin, so each strike lands where the finger taps.</summary>

@@ -59,6 +59,8 @@ public static class LevelHud
         var sounds = new GameObject("sceneUiSounds");
         var click = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Click) });
         var panel = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.PanelShow) });
+        // A level whose progress items are numbered apart from its fillers names the filler slot of each item.
+        if (setup.progressItemFillers.Length > 0) items = setup.progressItemFillers.Select(k => items[k]).ToArray();
         return new HudParts(strips, fillers, items, fade, click, panel);
     }
 

@@ -24,7 +24,7 @@ public static class RimsScreen
     const float HandBob = 26f, HandBobSeconds = 0.55f;
     const float FlashSeconds = 0.6f;
 
-    public static void Build(Runtime runtime, GameController d, UiCarParts car, int wheelFileSize, Image rimsFiller)
+    public static void Build(Runtime runtime, GameController d, UiCarParts car, int wheelFileSize, Image rimsFiller, params Action[] doneSteps)
     {
         var res = runtime.resources;
         var canvas = ChoicePanelPrefab.Canvas("rimsCanvas");
@@ -68,7 +68,8 @@ public static class RimsScreen
         hand.gameObject.SetActive(false);
 
         var done = ChoicePanelPrefab.DoneButton(runtime, canvas.transform, "rimsDoneBtn", DoneY);
-        ChoicePanelPrefab.BindDone(done, d.lvl2_rims_screen_done, d.showLevelCompletedPanel);
+        // Level 2's done tick ends the level by itself; a level that passes its own done steps uses those.
+        ChoicePanelPrefab.BindDone(done, doneSteps.Length > 0 ? doneSteps : [d.lvl2_rims_screen_done, d.showLevelCompletedPanel]);
 
         d.rimsPanel = panel;
         d.rimsPanelContent = content;

@@ -151,14 +151,14 @@ public sealed class WashChainSetup
         return gun;
     }
 
-    /// <summary>The sponge: it wipes the dust film away with soft stamps, bubbling while pressed.</summary>
-    public DragMyTool2D SpongeFor(SpriteRenderer dust, Image taskFiller)
+    /// <summary>The sponge: it wipes the dust film (or the layers of <paramref name="maskGroup"/>) away with soft stamps, bubbling while pressed.</summary>
+    public DragMyTool2D SpongeFor(SpriteRenderer dust, Image taskFiller, int maskGroup = DustMaskGroup)
     {
         var sponge = WashTools.Build(runtime, director, "spunchTool", "sponge", Sponge, new Vector3(SpongeStartX, SpongeY, 0f), carArea, taskFiller, GameSounds.Get(SoundNames.SpongeSqueak));
         sponge.toolParticles = WashTools.Bubbles(sponge);
         var stamps = WashSurfaces.StampSpace(car.car, "sponge_stamps");
         WashTools.GiveTask(sponge, WashSurfaces.Marks(car.car, "sponge_marks", MarkPitch),
-            WashSurfaces.MaskStamp(stamps, "sponge_stamp", DustMaskGroup), stamps, GameController.RinseStampScale);
+            WashSurfaces.MaskStamp(stamps, "sponge_stamp", maskGroup), stamps, GameController.RinseStampScale);
         sponge.isDirectScaled = true;
         sponge.workingObjects = [dust];
         return sponge;

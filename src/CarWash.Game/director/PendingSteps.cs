@@ -18,12 +18,6 @@ public static class PendingSteps
     public const string furtherZoomTheCarForInteriorCleaning = nameof(furtherZoomTheCarForInteriorCleaning);
     public const string interiorCleaningDone_zoomOutTheCar = nameof(interiorCleaningDone_zoomOutTheCar);
 
-    // ---- wash stations (levels 5, 6) ----
-    public const string zoomTheCarToFillAirIntoCar = nameof(zoomTheCarToFillAirIntoCar);
-    public const string bloreFunctionalityEnd_WashingStartNow = nameof(bloreFunctionalityEnd_WashingStartNow);
-    public const string bottomWaterHozeDone_NowStartSoap = nameof(bottomWaterHozeDone_NowStartSoap);
-    public const string bottomWaterHozeDone_NowStart_Dryer = nameof(bottomWaterHozeDone_NowStart_Dryer);
-    public const string soapHozesWorkDone_NowStartWashing = nameof(soapHozesWorkDone_NowStartWashing);
 
     // ---- engine bay and interior (levels 9, 10) ----
     public const string enableBonadButton = nameof(enableBonadButton);

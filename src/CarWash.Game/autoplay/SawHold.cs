@@ -1,6 +1,5 @@
 using CarWash.Engine;
 using CarWash.Game.Levels;
-using CarWash.Game.Tools;
 
 namespace CarWash.Game.Autoplay;
 

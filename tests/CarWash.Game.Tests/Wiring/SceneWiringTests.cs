@@ -9,7 +9,7 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>The longest a chain may take to reach its end or its "not built yet" line: the burnt car's, the longest, takes about five minutes.</summary>
+    /// <summary>The longest the autoplayer is given to reach a chain's end: the burnt car's, the longest, takes about five minutes.</summary>
     const float RunSeconds = 400f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
@@ -18,11 +18,11 @@ public class SceneWiringTests
     public void SceneLoadsAndPlaysAsFarAsItsChainGoesWithoutAWarningOrAnError(string scene)
     {
         var game = LevelGame.Alone(scene, autoplay: true);
+        // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
+        // the level (and may load the same scene again, when it is its own next level alone).
         bool ended() => game.Logged(LevelGame.ChainPending) > 0 || game.Reported(LevelGame.LevelCompleted) > 0 || game.runtime.scenes.activeScene.name != scene;
         game.host.RunUntil(ended, RunSeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
-        // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
-        // the level (and may load the same scene again, when it is its own next level alone).
         Assert.True(ended(), $"{scene} went quiet");
     }
 

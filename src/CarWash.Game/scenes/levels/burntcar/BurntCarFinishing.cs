@@ -179,7 +179,9 @@ static class BurntCarFinishing
 
         var button = Ui.Image(panelsCanvas, "chainSaw_btn", res.LoadSprite("art/ui/button_orange.svg"), new Vector2(0.5f, 0.5f), SawButtonAt, native: true);
         Ui.Label(button.transform, "label", "HOLD TO CUT", 52, new Vector2(0f, 8f), new Vector2(380f, 110f), Color.white);
-        button.gameObject.AddComponent(new HoldButton { pressed = burnt.moveChainSaw, released = burnt.stop_chainSaw });
+        var hold = button.gameObject.AddComponent(new HoldButton());
+        hold.onPress.AddListener(burnt.moveChainSaw);
+        hold.onRelease.AddListener(burnt.stop_chainSaw);
         button.gameObject.SetActive(false);
         burnt.chainSaw_btn = button.rectTransform;
         string[] icons = [.. Enumerable.Range(1, 3).Select(i => top.FileOf($"sunroof_{i}.svg"))];

@@ -8,7 +8,7 @@ namespace CarWash.Game.Tests.WashFlow;
 /// <summary>
 /// The levels whose first rinse ends with a drive-off to the repair view, played on the green coupe's bay
 /// under each level's flag: after the fade the bay is swapped for the repair view, and the level's own
-/// chain, not built yet, is where the play stops, cleanly.
+/// repair chain takes over (the hammer, the polisher), or, where it is not built yet, the play stops cleanly.
 /// </summary>
 public class RepairHandOffTests
 {
@@ -20,7 +20,7 @@ public class RepairHandOffTests
     [InlineData(11, "letsPolishTheCarNow")]
     public void After_the_first_rinse_the_car_drives_off_to_the_repair_view(int level, string nextStep)
     {
-        GameObject? rust = null, rustWithBonnet = null, interior = null;
+        GameObject? rust = null, rustWithBonnet = null, interior = null, repairTool = null;
         var game = LevelGame.Alone(Level2GreenCar.Name, autoplay: true, alter: d =>
         {
             d.Level_2 = false;
@@ -32,13 +32,26 @@ public class RepairHandOffTests
             rustWithBonnet.SetActive(false);
             d.carInteriorOBJ = interior = new GameObject("carInteriorOBJ");
             interior.SetActive(false);
+            // The repair tool the level's first repair step brings in, hidden in the scene until then.
+            repairTool = new GameObject(nextStep == "letsPolishTheCarNow" ? "polishingTool" : "Hammer_Tool");
+            repairTool.SetActive(false);
+            if (level == 4) d.Hammer_Tool = repairTool;
+            if (level is 8 or 11) d.polishingTool = repairTool;
         });
         var d = game.director;
+        var built = level is 4 or 8 or 11;
 
-        Assert.True(game.host.RunUntil(() => game.Logged(nextStep) > 0, 90f), $"level {level} never reached {nextStep}");
+        Assert.True(game.host.RunUntil(() => built ? repairTool!.activeSelf : game.Logged(nextStep) > 0, 90f), $"level {level} never reached {nextStep}");
         game.host.RunSeconds(2.5f);
 
-        Assert.Equal(1, game.Logged(LevelGame.ChainPending));
+        Assert.Equal(built ? 0 : 1, game.Logged(LevelGame.ChainPending));
+        if (built)
+        {
+            // The tool has slid in to its working x and its task is armed.
+            Assert.Equal(level == 4 ? 0f : GameController.PolisherWorkX, repairTool!.transform.position.X, 3);
+            Assert.False(d.isTaskComplete_forUpdate);
+            if (level == 4) Assert.Equal(GameController.HammerZoomScale.X, d.bg_main_object!.localScale.X, 3);
+        }
         Assert.False(d.washing_bg!.activeSelf);
         Assert.True(d.carRimsBG!.activeSelf);
         Assert.False(d.rampOBJ!.activeSelf);

@@ -57,7 +57,10 @@ public static class LevelBuilder
 
     static void WireHud(GameController d, HudParts hud)
     {
-        d.cleaningOptions = hud.cleaningOptions;
+        d.cleaningOptions = hud.strips[0];
+        d.cleaningOptions_2nd = hud.strips.ElementAtOrDefault(1);
+        d.cleaningOptions_3rd = hud.strips.ElementAtOrDefault(2);
+        d.cleaningOptions_4th = hud.strips.ElementAtOrDefault(3);
         d.tasksFillers = hud.tasksFillers;
         d.screenFadeImage = hud.screenFadeImage;
         d.sceneClickSound = hud.clickSound;

@@ -4,11 +4,11 @@ using CarWash.Game.Director;
 namespace CarWash.Game.Scenes.Prefabs;
 
 /// <summary>What the HUD builder hands to the level builder for wiring.</summary>
-public sealed record HudParts(Animator cleaningOptions, Image[] tasksFillers, Image screenFadeImage, SoundSource clickSound, SoundSource panelShowSound);
+public sealed record HudParts(Animator[] strips, Image[] tasksFillers, Image screenFadeImage, SoundSource clickSound, SoundSource panelShowSound);
 
 /// <summary>
-/// The level's own overlay pieces: the strip of task icons with a small filler under each (shown by the
-/// director once the car is in), the scene's fade image and its button sounds, both used when the level
+/// The level's own overlay pieces: the strips of task icons with a small filler under each (each shown
+/// by the director when its tasks come up, the first once the car is in), the scene's fade image and its button sounds, both used when the level
 /// runs without the persistent canvas.
 /// </summary>
 public static class LevelHud
@@ -25,7 +25,16 @@ public static class LevelHud
     public static HudParts Build(Runtime runtime, LevelSetup setup)
     {
         var hud = Canvas.Create("hudCanvas", SortingOrder);
-        var (strip, fillers) = TaskStrip(runtime, hud.transform, setup.taskIcons);
+        var sizes = setup.stripSizes.Length > 0 ? setup.stripSizes : [setup.taskIcons.Length];
+        if (sizes.Sum() != setup.taskIcons.Length) throw new ArgumentException($"{setup.sceneName}: the strips hold {sizes.Sum()} icons, the level has {setup.taskIcons.Length}");
+        var strips = new Animator[sizes.Length];
+        var fillers = new List<Image>();
+        for (var k = 0; k < sizes.Length; k++)
+        {
+            var (strip, stripFillers) = TaskStrip(runtime, hud.transform, StripName(k), setup.taskIcons[fillers.Count..(fillers.Count + sizes[k])], fillers.Count);
+            strips[k] = strip;
+            fillers.AddRange(stripFillers);
+        }
 
         var fadeCanvas = Canvas.Create("fadeCanvas", FadeSortingOrder);
         var fade = GameObject.CreateUI("screenFadeImage", fadeCanvas.transform).AddComponent(new Image { color = Color.black.WithAlpha(0f) });
@@ -35,13 +44,22 @@ public static class LevelHud
         var sounds = new GameObject("sceneUiSounds");
         var click = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Click) });
         var panel = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.PanelShow) });
-        return new HudParts(strip, fillers, fade, click, panel);
+        return new HudParts(strips, fillers.ToArray(), fade, click, panel);
     }
 
-    static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string[] icons)
+    /// <summary>The director's names of the strips: cleaningOptions, cleaningOptions_2nd, _3rd, _4th…</summary>
+    public static string StripName(int k) => k switch
+    {
+        0 => "cleaningOptions",
+        1 => "cleaningOptions_2nd",
+        2 => "cleaningOptions_3rd",
+        _ => $"cleaningOptions_{k + 1}th",
+    };
+
+    static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string name, string[] icons, int firstFiller)
     {
         var res = runtime.resources;
-        var strip = GameObject.CreateUI("cleaningOptions", hud).rectTransform;
+        var strip = GameObject.CreateUI(name, hud).rectTransform;
         strip.anchorMin = strip.anchorMax = strip.pivot = new Vector2(0.5f, 1f);
         strip.sizeDelta = new Vector2(icons.Length * SlotPitch, SlotSize.Y);
         strip.anchoredPosition = new Vector2(0f, StripTop);
@@ -55,7 +73,7 @@ public static class LevelHud
             var icon = Ui.Image(slot.transform, "icon", res.LoadSprite(icons[i]), new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), size: IconSize);
             icon.preserveAspect = true;
             var frame = Ui.Image(slot.transform, "filler_frame", res.LoadSprite("art/ui/bar_frame.svg"), new Vector2(0.5f, 0.5f), new Vector2(0f, FillerY), size: FillerFrameSize);
-            var fill = Ui.Image(frame.transform, $"tasksFiller_{i}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
+            var fill = Ui.Image(frame.transform, $"tasksFiller_{firstFiller + i}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
             fill.type = ImageType.Filled;
             fill.fillAmount = 0f;
             fillers[i] = fill;

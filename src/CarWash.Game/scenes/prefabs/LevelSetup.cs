@@ -20,8 +20,13 @@ public sealed record LevelSetup(string sceneName, int levelNumber, VehicleArt ve
     public required string line { get; init; }
     /// <summary>The ramp's anchored y at the start: down for levels whose entry lifts it, already up for the others.</summary>
     public float rampStartY { get; init; } = LevelBay.RampLoweredY;
-    /// <summary>Tool icons ("art/tools/…") of the task strip, one filler each.</summary>
+    /// <summary>Tool icons ("art/tools/…") of the task strips, one filler each, numbered in this order.</summary>
     public required string[] taskIcons { get; init; }
+    /// <summary>
+    /// How many of <see cref="taskIcons"/> each tool-option strip shows, in order (the first strip is
+    /// <c>cleaningOptions</c>, the next <c>cleaningOptions_2nd</c> and so on); empty puts them all on one strip.
+    /// </summary>
+    public int[] stripSizes { get; init; } = [];
     /// <summary>Per-level dressing of the car in the bay (overlays, lights), with the director to wire.</summary>
     public Action<Runtime, UiCarParts, GameController>? dressBayCar { get; init; }
     /// <summary>Per-level dressing of the arriving car in the intro.</summary>

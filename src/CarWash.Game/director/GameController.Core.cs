@@ -51,7 +51,7 @@ public partial class GameController : GameBehaviour
     public SoundSource? hydrolicRampSound;
     public Ease hydrolicEase_up = Ease.InOutQuad;
     public SoundSource? engineSound;
-    public Animator? cleaningOptions, cleaningOptions_2nd, cleaningOptions_3rd, cleaningOptions_4th;
+    public Animator? cleaningOptions, cleaningOptions_2nd, cleaningOptions_3rd, cleaningOptions_4th, cleaningOptions_5th, cleaningOptions_6th, cleaningOptions_7th;
     public Image[] tasksFillers = Array.Empty<Image>();
     /// <summary>The hand hint.</summary>
     public GameObject? draggingTutorial;

@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Shell;
 using CarWash.Game.Tools;
 
 namespace CarWash.Game.Director;
@@ -14,6 +15,7 @@ public partial class GameController
     public void stopSpunchToolWorking()
     {
         if (spunchTool is not { } sponge) return;
+        if (Level_9 || Level_10 || Level_12) dontDestroyCanvas.instance?.showLoadingBuffer();
         WithTool(sponge, t =>
         {
             t.removeThisToolData();
@@ -26,7 +28,9 @@ public partial class GameController
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_7 || Level_8 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
+            if (Level_9) bringTheScannerTool();
+            else if (Level_10) zoomTheCarForSanding_InteriorLevel();
+            else if (Level_7 || Level_8 || Level_11 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }

@@ -43,11 +43,15 @@ public partial class GameController
         screenFadeImage.TweenFade(1f, FadeSeconds).OnComplete(then);
     }
 
-    /// <summary>Fades the image back out and hides it.</summary>
-    void FadeScreenOut()
+    /// <summary>Fades the image back out and hides it; <paramref name="then"/> runs once it is clear (at once without an image).</summary>
+    void FadeScreenOut(Action? then = null)
     {
-        if (screenFadeImage == null) return;
+        if (screenFadeImage == null) { then?.Invoke(); return; }
         var image = screenFadeImage;
-        image.TweenFade(0f, FadeSeconds).OnComplete(() => image.gameObject.SetActive(false));
+        image.TweenFade(0f, FadeSeconds).OnComplete(() =>
+        {
+            image.gameObject.SetActive(false);
+            then?.Invoke();
+        });
     }
 }

@@ -28,5 +28,5 @@ sealed class StepRecordingDirector : GameController
     public void bottomWaterHozeDone_NowStartSoap() => Step(nameof(bottomWaterHozeDone_NowStartSoap));
     public void bottomWaterHozeDone_NowStart_Dryer() => Step(nameof(bottomWaterHozeDone_NowStart_Dryer));
     public void soapHozesWorkDone_NowStartWashing() => Step(nameof(soapHozesWorkDone_NowStartWashing));
-    public void dryerFunctionalityDoneFor_InteriorLevel() => Step(nameof(dryerFunctionalityDoneFor_InteriorLevel));
+    public new void dryerFunctionalityDoneFor_InteriorLevel() => Step(nameof(dryerFunctionalityDoneFor_InteriorLevel));
 }

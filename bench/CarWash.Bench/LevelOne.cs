@@ -12,7 +12,7 @@ namespace CarWash.Bench;
 /// </summary>
 static class LevelOne
 {
-    public const string Name = Level1YellowCar.Name;
+    public static readonly string Name = Level1YellowCar.Name;
 
     /// <summary>The game wired by its own launcher; its log stays in the data folder so the table prints clean.</summary>
     public static WiredGame Wire(string dataDir, bool headless) =>

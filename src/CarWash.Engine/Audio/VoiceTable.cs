@@ -5,9 +5,9 @@ namespace CarWash.Engine;
 /// one-shot counts as playing until its clip length has elapsed, a loop until stopped, so game
 /// logic behaves the same whether or not any sound is actually heard.
 /// </summary>
-internal sealed class VoiceTable
+public sealed class VoiceTable
 {
-    internal sealed class Voice(int id, AudioClip clip, float volume, bool loop, double startedAt)
+    public sealed class Voice(int id, AudioClip clip, float volume, bool loop, double startedAt)
     {
         public int id { get; } = id;
         public AudioClip clip { get; } = clip;

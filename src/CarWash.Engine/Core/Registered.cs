@@ -15,6 +15,22 @@ public static class Registered<T> where T : Component
 
     public static bool Is(T component) => ReferenceEquals(slot, component);
 
+    /// <summary>
+    /// The start-up of a component that lives for the whole run: the first one registers and is kept across
+    /// scene loads; a later copy destroys its object. Returns whether <paramref name="component"/> is the one kept.
+    /// </summary>
+    public static bool KeepFirstAcrossLoads(T component)
+    {
+        if (current is { } first && first != component)
+        {
+            GameObject.Destroy(component.gameObject);
+            return false;
+        }
+        Set(component);
+        GameObject.DontDestroyOnLoad(component.gameObject);
+        return true;
+    }
+
     /// <summary>Empties the slot if it still holds this component.</summary>
     public static void Clear(T component)
     {

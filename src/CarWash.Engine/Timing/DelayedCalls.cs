@@ -32,7 +32,8 @@ public sealed class DelayedCalls
         var method = FindMethod(owner.GetType(), methodName);
         if (method == null)
         {
-            runtime.log.Write(LogLevel.Warning, $"{owner}: no method '{methodName}' to invoke");
+            // A call to a method that does not exist is a wiring fault, never a quiet no-op.
+            runtime.log.Write(LogLevel.Error, $"{owner}: no method '{methodName}' to invoke");
             return;
         }
         calls.Add(new Call

@@ -8,9 +8,14 @@ namespace CarWash.Game.Director;
 /// </summary>
 /// <param name="running">The watched tool's object while it runs, else null.</param>
 /// <param name="threshold">The row fires when the bar's fill is above this.</param>
-/// <param name="nextStep">The director method the chain goes on with.</param>
-sealed record CompletionRow(Func<GameController, GameObject?> running, float threshold, Func<GameController, string> nextStep)
+/// <param name="steps">Every director method the chain may go on with (checked at scene load); the first unless <see cref="pick"/> says otherwise.
+/// Name a built step with <c>nameof</c>, a step not built yet through <see cref="PendingSteps"/>.</param>
+sealed record CompletionRow(Func<GameController, GameObject?> running, float threshold, params string[] steps)
 {
+    /// <summary>Which of <see cref="steps"/> the chain goes on with, from the director's state.</summary>
+    public Func<GameController, int> pick { get; init; } = _ => 0;
+    public string nextStep(GameController d) => steps[pick(d)];
+
     public float delay { get; init; } = 1f;
     /// <summary>Where the bar's fill is tweened when the row fires.</summary>
     public float fillTo { get; init; } = 1f;
@@ -26,9 +31,9 @@ sealed record CompletionRow(Func<GameController, GameObject?> running, float thr
 
     /// <summary>A row for a drag tool, which runs while its object is active.</summary>
     public static CompletionRow Tool(Func<GameController, GameObject?> tool, float threshold, string nextStep) =>
-        new(d => tool(d) is { activeInHierarchy: true } go ? go : null, threshold, _ => nextStep);
+        new(d => tool(d) is { activeInHierarchy: true } go ? go : null, threshold, nextStep);
 
     /// <summary>A row for aimed hoses, which run while their component is enabled.</summary>
-    public static CompletionRow Hoses(Func<GameController, Component?> hoses, float threshold, Func<GameController, string> nextStep) =>
-        new(d => hoses(d) is { exists: true, enabled: true } c ? c.gameObject : null, threshold, nextStep);
+    public static CompletionRow Hoses(Func<GameController, Component?> hoses, float threshold, params string[] steps) =>
+        new(d => hoses(d) is { exists: true, enabled: true } c ? c.gameObject : null, threshold, steps);
 }

@@ -2,12 +2,35 @@ using CarWash.Engine;
 
 namespace CarWash.Game.Director;
 
-/// <summary>Where a level's chain leaves for a part of the game that is not built yet.</summary>
+/// <summary>Where a level's chain leaves for a part of the game that is not built yet, and the check of its step names at scene load.</summary>
 public partial class GameController
 {
     /// <summary>One line in the log where a level's own chain would take over, so a quiet level is not mistaken for a stuck one.</summary>
     void ChainNotBuiltYet() => runtime.log.Write(LogLevel.Info, $"{name}: level {levelNumber} on the ramp, chain not built yet");
 
-    /// <summary>The same line, naming the step the chain would go on with.</summary>
-    void ChainNotBuiltYet(string nextStep) => runtime.log.Write(LogLevel.Info, $"{name}: level {levelNumber} would go on with {nextStep}, chain not built yet");
+    string NotBuiltYetLine(string nextStep) => $"{name}: level {levelNumber} would go on with {nextStep}, chain not built yet";
+
+    /// <summary>Calls a later chain step by name after <paramref name="delay"/>; a step on <see cref="PendingSteps"/> ends the chain here with the "not built yet" line.</summary>
+    void NextChainStep(string step, float delay = 0f) => ChainSteps.GoOn(this, step, delay, NotBuiltYetLine(step));
+
+    /// <summary>The same on the level's own director (the burnt car's).</summary>
+    void NextChainStep(GameBehaviour levelDirector, string step) => ChainSteps.GoOn(levelDirector, step, 0f, NotBuiltYetLine(step));
+
+    /// <summary>Runs a helper of a later chain now when it is built. A pending one is skipped without a line (the
+    /// screen change goes on, and the step after it logs the chain's "not built yet" line); an unknown one is an error.</summary>
+    void CallChainHelper(string helper)
+    {
+        if (ChainSteps.Exists(GetType(), helper)) GetType().GetMethod(helper, Type.EmptyTypes)?.Invoke(this, null);
+        else if (!PendingSteps.Contains(helper)) runtime.log.Write(LogLevel.Error, $"{name}: no chain helper '{helper}'");
+    }
+
+    /// <summary>Every step a completion row may go on with, and every rewarded callback called on the director, resolves
+    /// on this director or is pending; a fault is an error naming the scene.</summary>
+    void CheckChainSteps()
+    {
+        var levelDirectors = new[] { FoodTruckLvl_GC, CarBurnt_GC }.OfType<GameBehaviour>().Select(d => d.GetType()).ToArray();
+        var steps = completionRows.SelectMany(r => r.steps).Concat(Shell.RewardedDispatch.directorCallbacks);
+        foreach (var fault in ChainSteps.Faults(typeof(GameController), steps, levelDirectors))
+            runtime.log.Write(LogLevel.Error, $"{runtime.scenes.activeScene.name}: {fault}");
+    }
 }

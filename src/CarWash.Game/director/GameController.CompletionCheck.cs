@@ -47,6 +47,6 @@ public partial class GameController
         if (row.colliderOff?.Invoke(this) is { } collider) collider.enabled = false;
         row.cleanUp?.Invoke(this, tool);
         if (row.hidesToolBar) Tool(tool, t => t.hideProgressionbar());
-        Invoke(row.nextStep(this), row.delay);
+        NextChainStep(row.nextStep(this), row.delay);
     }
 }

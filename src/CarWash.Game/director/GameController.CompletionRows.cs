@@ -11,7 +11,7 @@ public partial class GameController
 
     static readonly CompletionRow[] completionRows =
     {
-        CompletionRow.Tool(d => d.spunchTool, 0.9f, "stopSpunchToolWorking") with
+        CompletionRow.Tool(d => d.spunchTool, 0.9f, nameof(stopSpunchToolWorking)) with
         {
             cleanUp = (d, go) =>
             {
@@ -19,7 +19,7 @@ public partial class GameController
                 else Tool(go, t => { t.spritesToShowOnCompletion_Fun(); t.spritesToHideOnCompletion_Fun(); t.enableMaskForWorkingObjects_Tween_FadeOut(); });
             },
         },
-        CompletionRow.Tool(d => d.brushTool, 0.47f, "stopBrushToolWorking") with
+        CompletionRow.Tool(d => d.brushTool, 0.47f, nameof(stopBrushToolWorking)) with
         {
             alsoWhen = t => t?.isLeftTyre == true,
             fillTo = 0.5f,
@@ -31,7 +31,7 @@ public partial class GameController
                 AnalyticsManager.ReportStep("brush_tool", "left_tyre_cleaned");
             },
         },
-        CompletionRow.Tool(d => d.brushTool, 0.92f, "zoomOutTheCamera_afterBrushTool") with
+        CompletionRow.Tool(d => d.brushTool, 0.92f, nameof(zoomOutTheCamera_afterBrushTool)) with
         {
             alsoWhen = t => t?.isRightTyre == true,
             colliderOff = d => d.rightTyre_polygonCollider,
@@ -43,7 +43,7 @@ public partial class GameController
                 Tool(go, t => t.enableMaskForWorkingObjects_Tween_FadeOut());
             },
         },
-        CompletionRow.Tool(d => d.HeatGunTool, 0.94f, "heatGunFuctionalityDone") with
+        CompletionRow.Tool(d => d.HeatGunTool, 0.94f, nameof(heatGunFuctionalityDone)) with
         {
             delay = 0.25f,
             colliderOff = null,
@@ -52,11 +52,11 @@ public partial class GameController
             {
                 d.dentSound_loop?.Stop();
                 Tool(go, t => { t.SetActiveFalse_ObjsAfterTaskComplete(); t.hideProgressionbar(); t.heatGunProcessDone(); });
-                if (d.Level_4) d.Invoke("removeTheSticker", 0f);
+                if (d.Level_4) d.NextChainStep(nameof(removeTheSticker));
                 if (d.Level_6) d.cleaningOptions_2nd?.Play(CloseStripState);
             },
         },
-        CompletionRow.Tool(d => d.bodyFillerTool, 0.9f, "stopBodyFillerToolFunctionality_startRaigmarTool") with
+        CompletionRow.Tool(d => d.bodyFillerTool, 0.9f, nameof(stopBodyFillerToolFunctionality_startRaigmarTool)) with
         {
             colliderOff = null,
             cleanUp = (d, go) =>
@@ -65,7 +65,7 @@ public partial class GameController
                 else Tool(go, t => { t.spritesToShowOnCompletion_Fun(); t.spritesToHideOnCompletion_Fun(); });
             },
         },
-        CompletionRow.Tool(d => d.soapTool, 0.9f, "stopSoapToolFunctionality_startWashing") with
+        CompletionRow.Tool(d => d.soapTool, 0.9f, nameof(stopSoapToolFunctionality_startWashing)) with
         {
             cleanUp = (d, go) =>
             {
@@ -80,7 +80,7 @@ public partial class GameController
                 if (d.Level_6) d.cleaningOptions?.Play(CloseStripState);
             },
         },
-        CompletionRow.Tool(d => d.raigmarTool, 0.9f, "stopRaigmarToolFunctionality_startpainting") with
+        CompletionRow.Tool(d => d.raigmarTool, 0.9f, nameof(stopRaigmarToolFunctionality_startpainting)) with
         {
             colliderOff = null,
             cleanUp = (d, go) => Tool(go, t =>
@@ -91,7 +91,7 @@ public partial class GameController
                 if (d.Level_12) { t.SetActiveFalse_ObjsAfterTaskComplete(); t.objectsToShowDirectOnCompletion_fun(); }
             }),
         },
-        CompletionRow.Tool(d => d.paintingTool, 0.9f, "stopCarPainting_startPolishingNow") with
+        CompletionRow.Tool(d => d.paintingTool, 0.9f, nameof(stopCarPainting_startPolishingNow)) with
         {
             colliderOff = null,
             hidesToolBar = false,
@@ -115,9 +115,9 @@ public partial class GameController
                 }
             },
         },
-        CompletionRow.Tool(d => d.washTool_initial, 0.9f, "startSoapFunctionality_afterInitialWashing") with { cleanUp = RinseDone },
-        CompletionRow.Tool(d => d.washTool, 0.9f, "stopWashingToolFunctionality_startRimsFunctionality") with { cleanUp = RinseDone },
-        CompletionRow.Tool(d => d.polishingTool, 0.9f, "polishingToolCompleted_level3Completed") with
+        CompletionRow.Tool(d => d.washTool_initial, 0.9f, nameof(startSoapFunctionality_afterInitialWashing)) with { cleanUp = RinseDone },
+        CompletionRow.Tool(d => d.washTool, 0.9f, nameof(stopWashingToolFunctionality_startRimsFunctionality)) with { cleanUp = RinseDone },
+        CompletionRow.Tool(d => d.polishingTool, 0.9f, nameof(polishingToolCompleted_level3Completed)) with
         {
             cleanUp = (d, go) => Tool(go, t =>
             {
@@ -125,18 +125,19 @@ public partial class GameController
                 else { t.spritesToShowOnCompletion_Fun(); t.spritesToHideOnCompletion_Fun(); t.enableMaskForWorkingObjects(); t.enableMaskForWorkingObjects_Tween(); }
             }),
         },
-        CompletionRow.Tool(d => d.Hammer_Tool, 0.98f, "HammerFunctionalityDone") with
+        CompletionRow.Tool(d => d.Hammer_Tool, 0.98f, nameof(HammerFunctionalityDone)) with
         {
             colliderOff = null,
             cleanUp = (d, _) => d.currentFillingAmount = 0f,
         },
-        CompletionRow.Tool(d => d.blore_Tool, 0.99999f, "bloreFunctionalityEnd_WashingStartNow") with
+        CompletionRow.Tool(d => d.blore_Tool, 0.99999f, PendingSteps.bloreFunctionalityEnd_WashingStartNow) with
         {
             cleanUp = (d, go) => Tool(go, t => { t.spritesToShowOnCompletion_Fun(); t.spritesToHideOnCompletion_Fun(); }),
         },
         CompletionRow.Hoses(d => d.bottomWaterHozes, 0.95f,
-            d => d.isSoapCleaned_lvl5 ? "bottomWaterHozeDone_NowStart_Dryer" : "bottomWaterHozeDone_NowStartSoap") with
+            PendingSteps.bottomWaterHozeDone_NowStartSoap, PendingSteps.bottomWaterHozeDone_NowStart_Dryer) with
         {
+            pick = d => d.isSoapCleaned_lvl5 ? 1 : 0,
             colliderOff = null,
             restrictsDrag = false,
             hidesToolBar = false,
@@ -147,7 +148,7 @@ public partial class GameController
                 Hoses(go, h => { h.stopTheToolsWorking(); h.spritesToFadeAfterWorkDone_FUN(); });
             },
         },
-        CompletionRow.Hoses(d => d.BottomSoapHozes, 0.95f, _ => "soapHozesWorkDone_NowStartWashing") with
+        CompletionRow.Hoses(d => d.BottomSoapHozes, 0.95f, PendingSteps.soapHozesWorkDone_NowStartWashing) with
         {
             colliderOff = null,
             restrictsDrag = false,
@@ -159,7 +160,7 @@ public partial class GameController
                 Hoses(go, h => { h.stopTheToolsWorking(); h.spritesToFade_IN_AfterWorkDone_FUN(); });
             },
         },
-        CompletionRow.Tool(d => d.Dryer_Tool, 0.9f, "dryerFunctionalityDoneFor_InteriorLevel") with
+        CompletionRow.Tool(d => d.Dryer_Tool, 0.9f, nameof(dryerFunctionalityDoneFor_InteriorLevel)) with
         {
             cleanUp = (d, go) =>
             {

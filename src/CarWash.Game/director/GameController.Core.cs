@@ -104,6 +104,7 @@ public partial class GameController : GameBehaviour
     {
         // The ads orchestrator sets the frame rate when there is one; it does not exist in this build.
         Application.targetFrameRate = DefaultFrameRate;
+        CheckChainSteps();
         isTaskComplete_forUpdate = true;
         lvlMainMenuOBJ_withChar?.SetActive(true);
         if (dontDestroyCanvas.instance is { } canvas) screenFadeImage = canvas.transitionScreen;
@@ -111,6 +112,6 @@ public partial class GameController : GameBehaviour
         mainMenu_moveCarIntoScene();
         if (Level_4) ABTest_GameData_OBJ?.getStickersForPoliceLevel();
         if (Level_6) ABTest_GameData_OBJ?.getStickersForLvl6Level();
-        if (Level_1) Invoke("apply_changes_water_gun_variations_AB_Test", 0f);
+        if (Level_1) Invoke(nameof(apply_changes_water_gun_variations_AB_Test), 0f);
     }
 }

@@ -22,7 +22,7 @@ public partial class GameController
     /// <summary>Starts the car's entry; the burnt-car director brings its car in its own way.</summary>
     public void START_MY_LEVEL()
     {
-        if (CarBurnt_GC != null) CarBurnt_GC.Invoke("moveCarForRepairingIntoScene", 0f);
+        if (CarBurnt_GC != null) NextChainStep(CarBurnt_GC, PendingSteps.moveCarForRepairingIntoScene);
         else moveTheCarIntoScene();
     }
 
@@ -41,7 +41,7 @@ public partial class GameController
             LiftTheRamp(() =>
             {
                 ShowTaskStrip(cleaningOptions);
-                if (Level_5) Invoke("zoomTheCarToFillAirIntoCar", 0f);
+                if (Level_5) NextChainStep(PendingSteps.zoomTheCarToFillAirIntoCar);
                 else Invoke(nameof(start_my_level_invoke), FirstTaskDelay);
             });
         else if (Level_3)

@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Director;
 
@@ -8,22 +9,19 @@ namespace CarWash.Game.Director;
 /// </summary>
 public partial class GameController
 {
-    public void nextBtnFun_level1() => LoadFallbackScene("CarWash_Level2");
-    public void nextBtnFun_level2() => LoadFallbackScene("CarWash_Level3");
-    public void nextBtnFun_level3() => LoadFallbackScene("CarWash_Level4");
-    public void nextBtnFun_level4() => LoadFallbackScene("CarWash_Level6");
-    public void nextBtnFun_level6() => LoadFallbackScene("CarWash_Level5");
+    public void nextBtnFun_level1() => LoadFallbackNext(1);
+    public void nextBtnFun_level2() => LoadFallbackNext(2);
+    public void nextBtnFun_level3() => LoadFallbackNext(3);
+    public void nextBtnFun_level4() => LoadFallbackNext(4);
+    public void nextBtnFun_level6() => LoadFallbackNext(6);
 
     /// <summary>The fallback button's handler for this scene's level; levels without their own load this scene again.</summary>
-    public Action fallbackNextBtnFun => levelNumber switch
-    {
-        1 => nextBtnFun_level1,
-        2 => nextBtnFun_level2,
-        3 => nextBtnFun_level3,
-        4 => nextBtnFun_level4,
-        6 => nextBtnFun_level6,
-        _ => () => LoadFallbackScene(runtime.scenes.activeScene.name),
-    };
+    public Action fallbackNextBtnFun => LevelRoster.OfLevel(levelNumber).fallbackNextLevel > 0
+        ? () => LoadFallbackNext(levelNumber)
+        : () => LoadFallbackScene(runtime.scenes.activeScene.name);
+
+    /// <summary>The roster's fallback for the level: the bare scene name, without the vehicle.</summary>
+    void LoadFallbackNext(int level) => LoadFallbackScene(LevelRoster.ScenePrefix + LevelRoster.OfLevel(level).fallbackNextLevel);
 
     /// <summary>
     /// Loads the scene by name. The build names its level scenes with the vehicle after the number

@@ -1,4 +1,3 @@
-using System.Reflection;
 using CarWash.Engine;
 using CarWash.Game.Shell;
 
@@ -37,18 +36,18 @@ public partial class GameController
             SetCarWheelsSpinning(false);
             rampOBJ?.SetActive(false);
             FadeScreenOut();
-            if (Level_4) NextChainStep("zoomTheCarForHammerFunctionality", HammerZoomDelay);
-            else if (Level_8 || Level_11) NextChainStep("letsPolishTheCarNow");
+            if (Level_4) NextChainStep(nameof(zoomTheCarForHammerFunctionality), HammerZoomDelay);
+            else if (Level_8 || Level_11) NextChainStep(nameof(letsPolishTheCarNow));
             else if (Level_9)
             {
                 RustLayer_origional?.SetActive(false);
                 rustLayer_withBonad?.SetActive(true);
-                NextChainStep("enableBonadButton", BonadButtonDelay);
+                NextChainStep(nameof(enableBonadButton), BonadButtonDelay);
             }
             else if (Level_10)
             {
                 carInteriorOBJ?.SetActive(true);
-                NextChainStep("zoomTheCarForDustbin_InteriorLevel", DustbinZoomDelay);
+                NextChainStep(nameof(zoomTheCarForDustbin_InteriorLevel), DustbinZoomDelay);
             }
         });
     }
@@ -69,17 +68,17 @@ public partial class GameController
             }
             SetCarWheelsSpinning(false);
             rampOBJ?.SetActive(false);
-            CallChainHelper("disbaleObjectsBeforeRimsChange_FUN");
+            CallChainHelper(PendingSteps.disbaleObjectsBeforeRimsChange_FUN);
             rimsProgressionOBJ?.SetActive(true);
             car_smokeParticles?.Stop();
             FadeScreenOut();
-            if (Level_2) NextChainStep("showRimsPanel", RimsPanelDelay);
+            if (Level_2) NextChainStep(PendingSteps.showRimsPanel, RimsPanelDelay);
             else if (Level_7)
             {
                 isRimsChanging = false;
                 PlayPanelShowSound();
                 cleaningOptions_2nd?.gameObject.SetActive(true);
-                NextChainStep("letsPolishTheCarNow");
+                NextChainStep(nameof(letsPolishTheCarNow));
             }
         });
     }
@@ -89,22 +88,4 @@ public partial class GameController
         if (carObj_parent != null) carObj_parent.localPosition = parentPosition;
         if (carObj != null) carObj.localPosition = carPosition;
     }
-
-    /// <summary>
-    /// Calls a later chain step by name when this director has it. The station chains are built in parts,
-    /// so a missing step ends the level's chain here with one line in the log rather than an error.
-    /// </summary>
-    void NextChainStep(string step, float delay = 0f)
-    {
-        if (HasChainStep(step)) Invoke(step, delay);
-        else ChainNotBuiltYet(step);
-    }
-
-    /// <summary>Runs a helper of a later chain now when this director has it; without it the screen change goes on.</summary>
-    void CallChainHelper(string helper) => ChainStep(helper)?.Invoke(this, null);
-
-    bool HasChainStep(string step) => ChainStep(step) != null;
-
-    MethodInfo? ChainStep(string step) =>
-        GetType().GetMethod(step, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
 }

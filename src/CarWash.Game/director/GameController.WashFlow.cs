@@ -128,7 +128,8 @@ public partial class GameController
     public void stopWashingToolFunctionality_startRimsFunctionality()
     {
         if (!isRimsChanging) cleaningOptions?.Play(CloseStripState);
-        UseFiller(4);
+        // Level 1 ends with this rinse: its strip has no task after the three it shows.
+        if (!Level_1) UseFiller(4);
         RetireTool(washTool, destroy: false, () =>
         {
             washTool = null;
@@ -148,7 +149,7 @@ public partial class GameController
         });
         if (isRimsChanging || Level_4 || Level_6) return;
         shiningParticles?.Play();
-        Invoke("showLevelCompletedPanel", CompletionPanelDelay);
+        Invoke(nameof(showLevelCompletedPanel), CompletionPanelDelay);
     }
 
     /// <summary>The levels that sponge the soap in instead of rinsing it off at once.</summary>
@@ -211,9 +212,11 @@ public partial class GameController
         });
     }
 
+    /// <summary>Points the progress filler at filler <paramref name="index"/>; a filler the scene lacks is a wiring fault, logged with the scene's name.</summary>
     void UseFiller(int index)
     {
-        if (index < tasksFillers.Length) generalProgressFiller = tasksFillers[index];
+        if (index >= 0 && index < tasksFillers.Length) generalProgressFiller = tasksFillers[index];
+        else runtime.log.Write(LogLevel.Error, $"{runtime.scenes.activeScene.name}: the chain uses filler {index}, {nameof(tasksFillers)} has {tasksFillers.Length}");
     }
 
     static void WithTool(GameObject? tool, Action<DragMyTool2D> steps)

@@ -45,16 +45,7 @@ public sealed class RemoteConfigInitialize : GameBehaviour
         return new GameObject(nameof(RemoteConfigInitialize)).AddComponent<RemoteConfigInitialize>();
     }
 
-    protected override void Awake()
-    {
-        if (Instance is { } first && first != this)
-        {
-            GameObject.Destroy(gameObject);
-            return;
-        }
-        Registered<RemoteConfigInitialize>.Set(this);
-        GameObject.DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => Registered<RemoteConfigInitialize>.KeepFirstAcrossLoads(this);
 
     protected override void OnDestroy()
     {

@@ -16,16 +16,7 @@ public sealed class OverLayCalling : GameBehaviour
     /// <summary>Where the coins burst from.</summary>
     public RectTransform? CenterPoint;
 
-    protected override void Awake()
-    {
-        if (Instance is { } first && first != this)
-        {
-            GameObject.Destroy(gameObject);
-            return;
-        }
-        Registered<OverLayCalling>.Set(this);
-        GameObject.DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => Registered<OverLayCalling>.KeepFirstAcrossLoads(this);
 
     protected override void OnDestroy()
     {

@@ -18,41 +18,44 @@ public static class RewardedDispatch
 
     static readonly Row[] rows =
     [
-        new("rewardedVideoForFireExtinguishersChanging", Owner.BurntCar, "CallBackForFireExtinguishersChanging", false),
-        new("rewardedVideoForRadiatorChanging", Owner.BurntCar, "CallBackForRadiatorsChanging", false),
-        new("rewardedVideoForBatteriesChanging", Owner.BurntCar, "CallBackForBatteriesChanging", false),
-        new("rewardedVideoForHeadLightsChanging", Owner.BurntCar, "CallBackForHeadLightsChanging", false),
-        new("rewardedVideoForSunRoofsChanging", Owner.BurntCar, "CallBackForSunRoofsChanging", false),
-        new("water_variation_1", Owner.DragTool, "CallBackFun_waterVariations", true),
-        new("water_variation_2", Owner.DragTool, "CallBackFun_waterVariations", true),
-        new("water_variation_3", Owner.DragTool, "CallBackFun_waterVariations", true),
-        new("rewardedVideoForFairyLights_FoodTruck", Owner.FoodTruck, "CallBackForfairyLights_FoodTruck", true),
-        new("rewardedVideoForSignBoard_FoodTruck", Owner.FoodTruck, "CallBackForsignBoard_FoodTruck", true),
-        new("rewardedVideoForWindowKitchen_FoodTruck", Owner.FoodTruck, "CallBackForWindowKitchen_FoodTruck", true),
-        new("rewardedVideoForWalls_FoodTruck", Owner.FoodTruck, "CallBackForWalls_FoodTruck", true),
-        new("rewardedVideoForCabinets_FoodTruck", Owner.FoodTruck, "CallBackForCabinets_FoodTruck", true),
-        new("rewardedVideoForStove_FoodTruck", Owner.FoodTruck, "CallBackForStove_FoodTruck", true),
-        new("rewardedVideoForFloors_FoodTruck", Owner.FoodTruck, "CallBackForFloors_FoodTruck", true),
-        new("rewardedVideoFortopLights_FoodTruck", Owner.FoodTruck, "CallBackForTopLights_FoodTruck", true),
-        new("rewardedVideoFortopLights", Owner.Director, "CallBackForTopLights", true),
-        new("rewardedVideoForBumpers", Owner.Director, "CallBackForBumpers", true),
-        new("rewardedVideoForBreakLights", Owner.Director, "CallBackForBreakLights", true),
-        new("rewardedVideoForRimsChanging", Owner.Director, "CallBackForRimsChanging", true),
-        new("rewardedVideoForSirenChanging", Owner.Director, "CallBackForSirenChanging", true),
-        new("rewardedVideoForWindScreenChanging", Owner.Director, "CallBackWindScreenChanging", true),
-        new("rewardedVideoForStickersChanging", Owner.Director, "CallBackStickerBtn", true),
-        new("rewardedVideoForStickersChanging_Ambulance", Owner.Director, "CallBackStickerBtn_Ambulance", true),
-        new("rewardedVideoForPaintingSpray", Owner.Director, "CallBackPaintingSpray", true),
-        new("rewardedVideoForClaimBtn", Owner.UnlockScreen, "CallBack_ClaimBtnFun", true),
-        new("rewardedVideoForMultiColorSpray", Owner.Director, "callback_for_multiColorSpray", true),
-        new("rewardedVideoForFirstAidKit", Owner.Director, "CallBackForfirstAidKit", true),
-        new("rewardedVideoForStrecherChanging", Owner.Director, "CallBackForStrecherChanging", true),
-        new("rewardedVideoForOxygenCylindersChanging", Owner.Director, "CallBackForOxygenCylinders", true),
-        new("rewardedVideoForEngineOilChanging", Owner.Director, "CallBackForEngineOilChanging", true),
-        new("rewardedVideoForCoolentOilChanging", Owner.Director, "CallBackForCoolentOilChanging", true),
-        new("rewardedVideoForFiltersChanging", Owner.Director, "CallBackForFiltersChanging", true),
-        new("rewardedVideoForColorSticker", Owner.Director, "CallBackForColorStickers_lvl9", true),
+        new("rewardedVideoForFireExtinguishersChanging", Owner.BurntCar, PendingSteps.CallBackForFireExtinguishersChanging, false),
+        new("rewardedVideoForRadiatorChanging", Owner.BurntCar, PendingSteps.CallBackForRadiatorsChanging, false),
+        new("rewardedVideoForBatteriesChanging", Owner.BurntCar, PendingSteps.CallBackForBatteriesChanging, false),
+        new("rewardedVideoForHeadLightsChanging", Owner.BurntCar, PendingSteps.CallBackForHeadLightsChanging, false),
+        new("rewardedVideoForSunRoofsChanging", Owner.BurntCar, PendingSteps.CallBackForSunRoofsChanging, false),
+        new("water_variation_1", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
+        new("water_variation_2", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
+        new("water_variation_3", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
+        new("rewardedVideoForFairyLights_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForfairyLights_FoodTruck, true),
+        new("rewardedVideoForSignBoard_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForsignBoard_FoodTruck, true),
+        new("rewardedVideoForWindowKitchen_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForWindowKitchen_FoodTruck, true),
+        new("rewardedVideoForWalls_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForWalls_FoodTruck, true),
+        new("rewardedVideoForCabinets_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForCabinets_FoodTruck, true),
+        new("rewardedVideoForStove_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForStove_FoodTruck, true),
+        new("rewardedVideoForFloors_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForFloors_FoodTruck, true),
+        new("rewardedVideoFortopLights_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForTopLights_FoodTruck, true),
+        new("rewardedVideoFortopLights", Owner.Director, PendingSteps.CallBackForTopLights, true),
+        new("rewardedVideoForBumpers", Owner.Director, PendingSteps.CallBackForBumpers, true),
+        new("rewardedVideoForBreakLights", Owner.Director, PendingSteps.CallBackForBreakLights, true),
+        new("rewardedVideoForRimsChanging", Owner.Director, PendingSteps.CallBackForRimsChanging, true),
+        new("rewardedVideoForSirenChanging", Owner.Director, PendingSteps.CallBackForSirenChanging, true),
+        new("rewardedVideoForWindScreenChanging", Owner.Director, PendingSteps.CallBackWindScreenChanging, true),
+        new("rewardedVideoForStickersChanging", Owner.Director, PendingSteps.CallBackStickerBtn, true),
+        new("rewardedVideoForStickersChanging_Ambulance", Owner.Director, PendingSteps.CallBackStickerBtn_Ambulance, true),
+        new("rewardedVideoForPaintingSpray", Owner.Director, PendingSteps.CallBackPaintingSpray, true),
+        new("rewardedVideoForClaimBtn", Owner.UnlockScreen, nameof(unlockingScreenScript.CallBack_ClaimBtnFun), true),
+        new("rewardedVideoForMultiColorSpray", Owner.Director, PendingSteps.callback_for_multiColorSpray, true),
+        new("rewardedVideoForFirstAidKit", Owner.Director, PendingSteps.CallBackForfirstAidKit, true),
+        new("rewardedVideoForStrecherChanging", Owner.Director, PendingSteps.CallBackForStrecherChanging, true),
+        new("rewardedVideoForOxygenCylindersChanging", Owner.Director, PendingSteps.CallBackForOxygenCylinders, true),
+        new("rewardedVideoForEngineOilChanging", Owner.Director, nameof(GameController.CallBackForEngineOilChanging), true),
+        new("rewardedVideoForCoolentOilChanging", Owner.Director, nameof(GameController.CallBackForCoolentOilChanging), true),
+        new("rewardedVideoForFiltersChanging", Owner.Director, nameof(GameController.CallBackForFiltersChanging), true),
+        new("rewardedVideoForColorSticker", Owner.Director, PendingSteps.CallBackForColorStickers_lvl9, true),
     ];
+
+    /// <summary>Every callback the rows call on the director by name, for the check that each resolves or is pending.</summary>
+    public static IEnumerable<string> directorCallbacks => rows.Where(r => r.owner == Owner.Director).Select(r => r.callee);
 
     /// <summary>Every key a choice handler may store, for checks that each has exactly one row.</summary>
     public static IEnumerable<string> keys => rows.Select(r => r.key);
@@ -66,7 +69,11 @@ public static class RewardedDispatch
             var owner = Find(row.owner, canvas);
             if (row.owner == Owner.BurntCar && owner == null) continue;
             if (owner != null && !owner.SendMessage(row.callee))
-                canvas.runtime.log.Write(LogLevel.Warning, $"rewarded '{row.key}': {owner.name} has no {row.callee} yet; nothing unlocked");
+            {
+                var line = $"rewarded '{row.key}': {owner.name} would go on with {row.callee}, chain not built yet; nothing unlocked";
+                if (PendingSteps.Contains(row.callee)) canvas.runtime.log.Write(LogLevel.Info, line);
+                else canvas.runtime.log.Write(LogLevel.Error, $"rewarded '{row.key}': {owner.name} has no {row.callee}; nothing unlocked");
+            }
             if (row.clears) dontDestroyCanvas.rewardedString = "";
         }
     }

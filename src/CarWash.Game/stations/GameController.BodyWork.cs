@@ -134,7 +134,7 @@ public partial class GameController
                 });
             }
             else if (Level_8) NextChainStep("transitionScreenForAmbulancebackSide");
-            else if (Level_10) NextChainStep("furtherZoomTheCarForInteriorCleaning");
+            else if (Level_10) furtherZoomTheCarForInteriorCleaning();
             else if (Level_12) BurntCar(h => h.showIndicatorsForTapeRemove());
             else
             {
@@ -184,7 +184,7 @@ public partial class GameController
                 if (Level_11) SlidePanelIn(FoodTruck()?.colorsPanel_lvl11);
                 StartRepairTool(paintingTool, PaintGunWorkX, Level_9 ? 11 : 2, ToolStartOptions.BodyCollider);
             }
-            else if (Level_10) NextChainStep("interiorCleaningDone_zoomOutTheCar");
+            else if (Level_10) interiorCleaningDone_zoomOutTheCar();
             else if (Level_12) BurntCar(h => h.showPaintingTool());
         });
     }
@@ -195,7 +195,7 @@ public partial class GameController
     void BurntCar(Action<IBurntCarRepairHost> step)
     {
         if (CarBurnt_GC is IBurntCarRepairHost host) step(host);
-        else ChainNotBuiltYet("the burnt car's own director");
+        else runtime.log.Write(LogLevel.Info, NotBuiltYetLine("the burnt car's own director"));
     }
 
     void SlidePanelAway(RectTransform? panel)

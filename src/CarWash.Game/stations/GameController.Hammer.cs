@@ -65,7 +65,7 @@ public partial class GameController
                 AnalyticsManager.ReportStep(WindowScreenStep, DragMyTool2D.StepStart);
                 rimsPanel?.gameObject.SetActive(true);
                 OpenProgressionItem(1);
-                NextChainStep("showRimsPanelIndicator", RimsIndicatorDelay);
+                NextChainStep(PendingSteps.showRimsPanelIndicator, RimsIndicatorDelay);
             });
         });
     }

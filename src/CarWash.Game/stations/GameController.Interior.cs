@@ -169,7 +169,7 @@ public partial class GameController
                     rimsPanel.gameObject.SetActive(true);
                     rimsPanel.TweenAnchorPosY(PanelInY, PanelSlideSeconds);
                 }
-                NextChainStep("showRimsPanelIndicator", RimsIndicatorAfter);
+                NextChainStep(PendingSteps.showRimsPanelIndicator, RimsIndicatorAfter);
             });
         }), InteriorOutFadeDelay, true));
     }

@@ -4,7 +4,8 @@ using CarWash.Game.Tests.Shell;
 
 namespace CarWash.Game.Tests.Ads;
 
-/// <summary>A special level's director as the dispatcher finds it: it counts the unlock callbacks it receives.</summary>
+/// <summary>A special level's director as the dispatcher finds it: it counts the unlock callbacks it receives. It stands in
+/// for the burnt-car director, which is not built yet (its callback is on the pending steps); replace it with the real one then.</summary>
 sealed class CountingBurntCarDirector : GameBehaviour
 {
     public int radiatorUnlocks;

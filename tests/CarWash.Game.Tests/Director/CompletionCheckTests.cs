@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Director;
 
 namespace CarWash.Game.Tests.Director;
 
@@ -12,26 +13,26 @@ public class CompletionCheckTests
     /// <summary>tool field, tyre phase, fires above, next step, delay, bar's end fill, collider switched off, drag locked, bar hidden by</summary>
     public static TheoryData<string, string, float, string, float, float, string, bool, string?> Rows => new()
     {
-        { "spunchTool", "", 0.9f, "stopSpunchToolWorking", 1f, 1f, Body, true, "hideProgressionbar" },
-        { "brushTool", Left, 0.47f, "stopBrushToolWorking", 1f, 0.5f, Left, true, null },
-        { "brushTool", Right, 0.92f, "zoomOutTheCamera_afterBrushTool", 1f, 1f, Right, true, null },
-        { "HeatGunTool", "", 0.94f, "heatGunFuctionalityDone", 0.25f, 1f, None, true, "hideProgressionbar" },
-        { "bodyFillerTool", "", 0.9f, "stopBodyFillerToolFunctionality_startRaigmarTool", 1f, 1f, None, true, "hideProgressionbar" },
-        { "soapTool", "", 0.9f, "stopSoapToolFunctionality_startWashing", 1f, 1f, Body, true, "hideProgressionbar" },
-        { "raigmarTool", "", 0.9f, "stopRaigmarToolFunctionality_startpainting", 1f, 1f, None, true, "hideProgressionbar" },
-        { "paintingTool", "", 0.9f, "stopCarPainting_startPolishingNow", 1f, 1f, None, true, "hideProgressionbar" },
-        { "washTool_initial", "", 0.9f, "startSoapFunctionality_afterInitialWashing", 1f, 1f, Body, true, "hideProgressionbar" },
-        { "washTool", "", 0.9f, "stopWashingToolFunctionality_startRimsFunctionality", 1f, 1f, Body, true, "hideProgressionbar" },
-        { "polishingTool", "", 0.9f, "polishingToolCompleted_level3Completed", 1f, 1f, Body, true, "hideProgressionbar" },
-        { "Hammer_Tool", "", 0.98f, "HammerFunctionalityDone", 1f, 1f, None, true, "hideProgressionbar" },
-        { "blore_Tool", "", 0.99999f, "bloreFunctionalityEnd_WashingStartNow", 1f, 1f, Body, true, "hideProgressionbar" },
-        { "bottomWaterHozes", "", 0.95f, "bottomWaterHozeDone_NowStartSoap", 1f, 1f, None, false, "hideProgression" },
-        { "BottomSoapHozes", "", 0.95f, "soapHozesWorkDone_NowStartWashing", 1f, 1f, None, false, null },
-        { "Dryer_Tool", "", 0.9f, "dryerFunctionalityDoneFor_InteriorLevel", 1f, 1f, Body, true, "hideProgressionbar" },
+        { "spunchTool", "", 0.9f, nameof(GameController.stopSpunchToolWorking), 1f, 1f, Body, true, "hideProgressionbar" },
+        { "brushTool", Left, 0.47f, nameof(GameController.stopBrushToolWorking), 1f, 0.5f, Left, true, null },
+        { "brushTool", Right, 0.92f, nameof(GameController.zoomOutTheCamera_afterBrushTool), 1f, 1f, Right, true, null },
+        { "HeatGunTool", "", 0.94f, nameof(GameController.heatGunFuctionalityDone), 0.25f, 1f, None, true, "hideProgressionbar" },
+        { "bodyFillerTool", "", 0.9f, nameof(GameController.stopBodyFillerToolFunctionality_startRaigmarTool), 1f, 1f, None, true, "hideProgressionbar" },
+        { "soapTool", "", 0.9f, nameof(GameController.stopSoapToolFunctionality_startWashing), 1f, 1f, Body, true, "hideProgressionbar" },
+        { "raigmarTool", "", 0.9f, nameof(GameController.stopRaigmarToolFunctionality_startpainting), 1f, 1f, None, true, "hideProgressionbar" },
+        { "paintingTool", "", 0.9f, nameof(GameController.stopCarPainting_startPolishingNow), 1f, 1f, None, true, "hideProgressionbar" },
+        { "washTool_initial", "", 0.9f, nameof(GameController.startSoapFunctionality_afterInitialWashing), 1f, 1f, Body, true, "hideProgressionbar" },
+        { "washTool", "", 0.9f, nameof(GameController.stopWashingToolFunctionality_startRimsFunctionality), 1f, 1f, Body, true, "hideProgressionbar" },
+        { "polishingTool", "", 0.9f, nameof(GameController.polishingToolCompleted_level3Completed), 1f, 1f, Body, true, "hideProgressionbar" },
+        { "Hammer_Tool", "", 0.98f, nameof(GameController.HammerFunctionalityDone), 1f, 1f, None, true, "hideProgressionbar" },
+        { "blore_Tool", "", 0.99999f, PendingSteps.bloreFunctionalityEnd_WashingStartNow, 1f, 1f, Body, true, "hideProgressionbar" },
+        { "bottomWaterHozes", "", 0.95f, PendingSteps.bottomWaterHozeDone_NowStartSoap, 1f, 1f, None, false, "hideProgression" },
+        { "BottomSoapHozes", "", 0.95f, PendingSteps.soapHozesWorkDone_NowStartWashing, 1f, 1f, None, false, null },
+        { "Dryer_Tool", "", 0.9f, nameof(GameController.dryerFunctionalityDoneFor_InteriorLevel), 1f, 1f, Body, true, "hideProgressionbar" },
     };
 
     [Theory, MemberData(nameof(Rows))]
-    public void TaskEndsJustAboveItsThresholdAndTheChainGoesOnByNameAfterTheDelay(
+    public void TaskEndsJustAboveItsThresholdAndTheRealChainGoesOnByNameAfterTheDelay(
         string field, string tyre, float threshold, string nextStep, float delay, float endFill, string colliderOff, bool locksDrag, string? hiddenBy)
     {
         var rig = new DirectorRig();
@@ -57,8 +58,8 @@ public class CompletionCheckTests
         Assert.Equal(endFill, rig.bar.fillAmount, 4);
 
         rig.Release();
-        Assert.True(rig.host.RunUntil(() => rig.director.steps.Count > 0, delay + 1f), $"{nextStep} was never called");
-        var (step, at) = Assert.Single(rig.director.steps);
+        Assert.True(rig.host.RunUntil(() => rig.steps.reached.Count > 0, delay + 1f), $"{nextStep} was never called");
+        var (step, at) = Assert.Single(rig.steps.reached);
         Assert.Equal(nextStep, step);
         Assert.InRange(at - firedAt, delay - HeadlessHost.FrameTime, delay + HeadlessHost.FrameTime);
         Assert.Equal(0, rig.runtime.errorCount);
@@ -118,7 +119,7 @@ public class CompletionCheckTests
         Assert.True(rig.director.isTaskComplete_forUpdate);
         Assert.False(water.enabled);
         rig.host.RunSeconds(1.1f);
-        Assert.Equal(new[] { "soapHozesWorkDone_NowStartWashing", "bottomWaterHozeDone_NowStart_Dryer" }, rig.director.steps.Select(s => s.step));
+        Assert.Equal(new[] { PendingSteps.soapHozesWorkDone_NowStartWashing, PendingSteps.bottomWaterHozeDone_NowStart_Dryer }, rig.steps.reached.Select(s => s.step));
     }
 
     /// <summary>tool field, level, the tool's clean-up calls in order</summary>
@@ -155,7 +156,9 @@ public class CompletionCheckTests
         rig.Scrub(FingerSpeed, () => rig.director.isTaskComplete_forUpdate, 10f);
         rig.Release();
         rig.host.RunSeconds(1.1f);
-        Assert.Equal(new[] { "stopSpunchToolWorking", "stopSoapToolFunctionality_startWashing" }, rig.director.steps.Select(s => s.step));
+        // Both steps run in the same frame; the watch sees them together.
+        Assert.Equal(new[] { nameof(GameController.stopSoapToolFunctionality_startWashing), nameof(GameController.stopSpunchToolWorking) }, rig.steps.reached.Select(s => s.step).Order());
+        Assert.Single(rig.steps.reached.Select(s => s.time).Distinct());
     }
 
     [Fact]

@@ -6,8 +6,8 @@ using CarWash.Game.Tests.Shell;
 namespace CarWash.Game.Tests.Director;
 
 /// <summary>
-/// A director on its own with a progress bar, the completion effects and the car's colliders, and a
-/// finger that scrubs a tool's mark through the input layer.
+/// The game's director on its own with a progress bar, the completion effects and the car's colliders, a
+/// finger that scrubs a tool's mark through the input layer, and a watch on the chain steps it reaches.
 /// </summary>
 sealed class DirectorRig
 {
@@ -17,7 +17,8 @@ sealed class DirectorRig
     public Runtime runtime => host.runtime;
     public MemoryLogSink log { get; } = new();
     public RecordingAnalytics analytics { get; } = new();
-    public StepRecordingDirector director { get; }
+    public GameController director { get; }
+    public ChainStepWatch steps { get; }
     public Image bar { get; }
     public BoxCollider2D body { get; }
     public CircleCollider2D leftTyre { get; }
@@ -35,7 +36,7 @@ sealed class DirectorRig
         leftTyre = new GameObject("tyre_1").AddComponent(new CircleCollider2D { isTrigger = true });
         rightTyre = new GameObject("tyre_2").AddComponent(new CircleCollider2D { isTrigger = true });
         var effects = new GameObject("effects");
-        director = new StepRecordingDirector
+        director = new GameController
         {
             generalProgressFiller = bar,
             fillerSpeed = 0.5f,
@@ -49,6 +50,7 @@ sealed class DirectorRig
         if (level > 0) typeof(GameController).GetField($"Level_{level}")!.SetValue(director, true);
         configure?.Invoke(director);
         new GameObject("GameController").AddComponent(director);
+        steps = new GameObject("chainStepWatch").AddComponent(new ChainStepWatch { director = director, log = log });
         host.Step();
     }
 

@@ -13,11 +13,11 @@ namespace CarWash.Game.Tests.WashFlow;
 public class RepairHandOffTests
 {
     [Theory]
-    [InlineData(4, "zoomTheCarForHammerFunctionality")]
-    [InlineData(8, "letsPolishTheCarNow")]
-    [InlineData(9, "enableBonadButton")]
-    [InlineData(10, "zoomTheCarForDustbin_InteriorLevel")]
-    [InlineData(11, "letsPolishTheCarNow")]
+    [InlineData(4, nameof(GameController.zoomTheCarForHammerFunctionality))]
+    [InlineData(8, nameof(GameController.letsPolishTheCarNow))]
+    [InlineData(9, nameof(GameController.enableBonadButton))]
+    [InlineData(10, nameof(GameController.zoomTheCarForDustbin_InteriorLevel))]
+    [InlineData(11, nameof(GameController.letsPolishTheCarNow))]
     public void After_the_first_rinse_the_car_drives_off_to_the_repair_view(int level, string nextStep)
     {
         GameObject? rust = null, rustWithBonnet = null, interior = null, repairTool = null, bonnetHint = null;

@@ -69,7 +69,7 @@ public class WashChainTests
         Assert.All(new[] { d.tyre_1!, d.tyre_2! }, wheel => Assert.Equal(GameController.DriveOffTyreSpeed, wheel.carTyreSpeed));
 
         // Behind the fade the car stands in the rims bay, off the lift; the rims panel is not built yet, so the chain stops there.
-        Assert.True(game.host.RunUntil(() => game.Logged("showRimsPanel") > 0, LevelSeconds), "the rims screen never came");
+        Assert.True(game.host.RunUntil(() => game.Logged(PendingSteps.showRimsPanel) > 0, LevelSeconds), "the rims screen never came");
         game.host.RunSeconds(3f);
         Assert.Equal(1, game.Logged(LevelGame.ChainPending));
         Assert.True(d.carRimsBG!.activeInHierarchy);

@@ -143,18 +143,15 @@ public sealed class SimulatedAdNetwork : IAdNetworkSdk
     /// <summary>Raises an event on a worker thread and waits for its listeners, at this moment of the main loop.</summary>
     void Raise(AdEvent e) => OnWorker(() => adEvent?.Invoke(e));
 
-    /// <summary>Runs a call on a pool thread and waits for it; queued work is never run inline on the waiting thread.</summary>
+    /// <summary>Runs a call on the ad callback thread and waits for it; queued work is never run inline on the waiting thread.</summary>
     void OnWorker(Action call)
     {
         Exception? failure = null;
-        using var done = new ManualResetEventSlim();
-        ThreadPool.QueueUserWorkItem(_ =>
+        AdCallbackThread.RunAndWait(() =>
         {
             try { call(); }
             catch (Exception e) { failure = e; }
-            finally { done.Set(); }
         });
-        done.Wait();
         // A listener's fault stays on its side, as it would inside a real network's callback thread.
         if (failure != null) runtime.log.Write(LogLevel.Error, $"ads: {networkName} listener failed: {failure}");
     }

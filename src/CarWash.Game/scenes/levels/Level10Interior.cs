@@ -1,13 +1,15 @@
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 10: the red sedan whose cabin is cleaned out, washed outside too.</summary>
 public static class Level10Interior
 {
-    public const string Name = "CarWash_Level10 (Interior)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 10;
 
-    public static readonly LevelSetup setup = new(Name, 10, VehicleArt.InteriorCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.InteriorCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Woman,

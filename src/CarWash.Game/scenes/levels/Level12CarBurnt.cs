@@ -1,12 +1,14 @@
 using CarWash.Engine;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 12: the fire-damaged sedan, towed in behind the tow truck and rebuilt in the garage.</summary>
 public static class Level12CarBurnt
 {
-    public const string Name = "CarWash_Level12 (CarBurnt)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 12;
     /// <summary>Where the burnt car's front wheel sits in the truck's wheel-lift, in truck body units.</summary>
     static readonly Vector2 Cradle = new(70f, 410f);
     /// <summary>With its rear wheel on the road the towed car is tilted nose-up this much.</summary>
@@ -14,7 +16,7 @@ public static class Level12CarBurnt
     /// <summary>The towed car reaches this far left of the truck's body, in truck body units.</summary>
     const float TowedCarReach = 670f;
 
-    public static readonly LevelSetup setup = new(Name, 12, VehicleArt.BurntCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.BurntCar)
     {
         setting = LevelSetting.Garage,
         customer = People.Man,

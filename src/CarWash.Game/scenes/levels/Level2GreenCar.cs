@@ -1,6 +1,7 @@
 using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
@@ -10,20 +11,29 @@ namespace CarWash.Game.Scenes.Levels;
 /// </summary>
 public static class Level2GreenCar
 {
-    public const string Name = "CarWash_Level2 (GreenCar)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 2;
     const int MudSeed = 7, DustSeed = 9, FoamSeed = 13, TyreSeed = 21;
     /// <summary>Task fillers by number: the chain uses them in the order 5, 0, 1, 2, 3, 4.</summary>
     const int SpongeFiller = 0, BrushFiller = 1, SoapFiller = 2, RinseFiller = 3, RimsFiller = 4, FirstRinseFiller = 5;
     /// <summary>The rims task's icon: a new wheel.</summary>
     const string RimsIcon = "art/cars/green_car/wheel.svg";
 
-    public static readonly LevelSetup setup = new(Name, 2, VehicleArt.GreenCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.GreenCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Man,
         line = "Make my coupe shine,\nand fit some new rims!",
         taskIcons = [ToolIcons.Sponge, ToolIcons.TyreBrush, ToolIcons.SoapGun, ToolIcons.WaterGun, RimsIcon, ToolIcons.WaterGun],
         dressBayCar = DressForTheWash,
+        needs =
+        [
+            SceneNeed.Fillers(6), SceneNeed.Field(nameof(GameController.washTool_initial)), SceneNeed.Field(nameof(GameController.spunchTool)),
+            SceneNeed.Field(nameof(GameController.brushTool)), SceneNeed.Field(nameof(GameController.soapTool)), SceneNeed.Field(nameof(GameController.washTool)),
+            SceneNeed.Field(nameof(GameController.draggingTutorial)), SceneNeed.Field(nameof(GameController.hydrolicRamp_downSound)),
+            SceneNeed.Field(nameof(GameController.carRimsBG)), SceneNeed.Field(nameof(GameController.rampOBJ)),
+            SceneNeed.Field(nameof(GameController.carObj_parent)),
+        ],
     };
 
     static void DressForTheWash(Runtime runtime, UiCarParts car, GameController d)

@@ -1,14 +1,16 @@
 using CarWash.Engine;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 3: the blue-grey sedan with dents and scratches, repaired in the garage on a ramp that is already up.</summary>
 public static class Level3DentCar
 {
-    public const string Name = "CarWash_Level3 (DentCar)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 3;
 
-    public static readonly LevelSetup setup = new(Name, 3, VehicleArt.DentedCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.DentedCar)
     {
         setting = LevelSetting.Garage,
         customer = People.Woman,

@@ -1,15 +1,17 @@
 using CarWash.Engine;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 4: the patrol car, light bar flashing, washed in the bay and repaired in between.</summary>
 public static class Level4PoliceCar
 {
-    public const string Name = "CarWash_Level4 (PoliceCar)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 4;
     static readonly VehicleArt Art = VehicleArt.PoliceCar;
 
-    public static readonly LevelSetup setup = new(Name, 4, Art)
+    public static readonly LevelSetup setup = new(Name, Level, Art)
     {
         setting = LevelSetting.WashBay,
         customer = People.PoliceOfficer,

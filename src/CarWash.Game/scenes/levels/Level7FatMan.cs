@@ -1,13 +1,15 @@
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 7: the heavy customer's sagging sedan: tyres pumped, washed, polished.</summary>
 public static class Level7FatMan
 {
-    public const string Name = "CarWash_Level7 (FatMan)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 7;
 
-    public static readonly LevelSetup setup = new(Name, 7, VehicleArt.HeavyCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.HeavyCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Heavy,

@@ -1,15 +1,17 @@
 using CarWash.Engine;
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 8: the ambulance with its roof beacons flashing, washed, polished and re-equipped.</summary>
 public static class Level8Ambulance
 {
-    public const string Name = "CarWash_Level8 (Ambulance)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 8;
     static readonly VehicleArt Art = VehicleArt.Ambulance;
 
-    public static readonly LevelSetup setup = new(Name, 8, Art)
+    public static readonly LevelSetup setup = new(Name, Level, Art)
     {
         setting = LevelSetting.WashBay,
         customer = People.Paramedic,

@@ -1,13 +1,15 @@
 using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
 
 namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>Level 9: the silver hatchback in for an oil change, then washed.</summary>
 public static class Level9OilChange
 {
-    public const string Name = "CarWash_Level9 (OilChange)";
+    public static readonly string Name = LevelRoster.SceneNameOf(Level);
+    public const int Level = 9;
 
-    public static readonly LevelSetup setup = new(Name, 9, VehicleArt.OilCar)
+    public static readonly LevelSetup setup = new(Name, Level, VehicleArt.OilCar)
     {
         setting = LevelSetting.WashBay,
         customer = People.Woman,

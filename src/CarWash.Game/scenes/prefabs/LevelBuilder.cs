@@ -13,6 +13,14 @@ public static class LevelBuilder
 {
     static readonly Color Backdrop = Color.Hex("#1d2233");
 
+    /// <summary>What every level's director takes from its scene: the car, the ramp, the task strip and the completion.</summary>
+    public static readonly IReadOnlyList<SceneNeed> commonNeeds =
+    [
+        SceneNeed.Field(nameof(GameController.carObj)), SceneNeed.Field(nameof(GameController.CarRamp)),
+        SceneNeed.Field(nameof(GameController.cleaningOptions)), SceneNeed.Fillers(1),
+        SceneNeed.Field(nameof(GameController.taskCompletionSOund)), SceneNeed.Field(nameof(GameController.nextBtn)),
+    ];
+
     public static GameController Build(Runtime runtime, GameLaunch launch, LevelSetup setup)
     {
         runtime.camera.backgroundColor = Backdrop;
@@ -34,6 +42,7 @@ public static class LevelBuilder
         intro.washItBtn.onClick.AddListener(director.tapToStartBtn);
         intro.acceptBtn.onClick.AddListener(director.ACCEPT_BTN_FUN);
         WireCompletion(director, LevelCompletionFallback.Build(runtime, setup, director.fallbackNextBtnFun));
+        SceneNeed.Check(runtime, setup.sceneName, director, commonNeeds.Concat(setup.needs));
         if (launch.autoplay) directorObject.AddComponent(new LevelAutoplayer { director = director, preferLocked = launch.preferLocked });
         return director;
     }

@@ -29,6 +29,8 @@ public sealed record LevelSetup(string sceneName, int levelNumber, VehicleArt ve
     public int[] stripSizes { get; init; } = [];
     /// <summary>Per-level dressing of the car in the bay (overlays, lights), with the director to wire.</summary>
     public Action<Runtime, UiCarParts, GameController>? dressBayCar { get; init; }
+    /// <summary>What this level's chain takes from the scene beyond <see cref="LevelBuilder.commonNeeds"/>; checked at load (see <see cref="SceneNeed"/>).</summary>
+    public IReadOnlyList<SceneNeed> needs { get; init; } = [];
     /// <summary>Per-level dressing of the arriving car in the intro.</summary>
     public Action<Runtime, UiCarParts>? dressIntroCar { get; init; }
     /// <summary>The vehicle that drives into the intro, when it is not the level's car (a tow truck).</summary>

@@ -73,16 +73,7 @@ public sealed partial class AdsManager : GameBehaviour
 
     static AdsRemoteSettings remote => AdsRemoteSettingsCache.RemoteSettings;
 
-    protected override void Awake()
-    {
-        if (Instance is { } first && first != this)
-        {
-            GameObject.Destroy(gameObject);
-            return;
-        }
-        Registered<AdsManager>.Set(this);
-        GameObject.DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => Registered<AdsManager>.KeepFirstAcrossLoads(this);
 
     protected override void Start()
     {

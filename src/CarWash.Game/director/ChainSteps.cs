@@ -1,0 +1,42 @@
+using System.Reflection;
+using CarWash.Engine;
+
+namespace CarWash.Game.Director;
+
+/// <summary>
+/// Resolves the chain steps the game calls by name: a step is a parameterless method of the director
+/// that owns it, or on <see cref="PendingSteps"/>. Anything else is a wiring fault and is logged as an error.
+/// </summary>
+public static class ChainSteps
+{
+    public static bool Exists(Type director, string step) =>
+        director.GetMethod(step, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
+
+    /// <summary>
+    /// The faults in <paramref name="steps"/> for the director type <paramref name="director"/>, plus every pending
+    /// step that it (or one of <paramref name="levelDirectors"/>) already has, which must leave the pending list.
+    /// Pass the game's own type, not a test's subclass, so a subclass cannot hide a missing step.
+    /// </summary>
+    public static IEnumerable<string> Faults(Type director, IEnumerable<string> steps, params Type[] levelDirectors)
+    {
+        foreach (var step in steps.Distinct())
+            if (!Exists(director, step) && !PendingSteps.Contains(step))
+                yield return $"step '{step}' is not a method of {director.Name} and not on the pending steps";
+        foreach (var step in PendingSteps.names)
+            foreach (var owner in levelDirectors.Prepend(director))
+                if (Exists(owner, step))
+                    yield return $"step '{step}' is built on {owner.Name} but still on the pending steps";
+    }
+
+    /// <summary>
+    /// Calls <paramref name="step"/> on <paramref name="owner"/> after <paramref name="delay"/>. A pending
+    /// step logs the one "not built yet" line when it would have run; an unknown one is an error at once.
+    /// </summary>
+    public static void GoOn(GameBehaviour owner, string step, float delay, string notBuiltYet)
+    {
+        if (Exists(owner.GetType(), step)) owner.Invoke(step, delay);
+        else if (PendingSteps.Contains(step))
+            HelperFunctions.Invoke(owner, () => owner.runtime.log.Write(LogLevel.Info, notBuiltYet), delay, useCachedYields: true);
+        else owner.runtime.log.Write(LogLevel.Error, $"{owner.name}: no chain step '{step}'");
+    }
+}

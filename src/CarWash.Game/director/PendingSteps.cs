@@ -1,0 +1,73 @@
+using System.Reflection;
+
+namespace CarWash.Game.Director;
+
+/// <summary>
+/// The chain steps the game already hands over to but that are not built yet: the one list the level
+/// work shrinks to empty. A call site names a pending step through this list (<c>PendingSteps.showRimsPanel</c>);
+/// reaching it at run time logs one "not built yet" line and the chain stops there.
+///
+/// When you build a step: delete its line here and name it with <c>nameof</c> at every call site (the
+/// compiler points at each one still going through this list). The check at scene load logs an error
+/// for a name that is neither a method of the director nor on this list, and for a built step that is
+/// still listed, and the all-scenes test fails on either.
+/// </summary>
+public static class PendingSteps
+{
+    // ---- dent repair and repaint (levels 3, 4, 10, 12) ----
+
+    // ---- rims (levels 2, 7) ----
+    public const string disbaleObjectsBeforeRimsChange_FUN = nameof(disbaleObjectsBeforeRimsChange_FUN);
+    public const string showRimsPanel = nameof(showRimsPanel);
+    public const string showRimsPanelIndicator = nameof(showRimsPanelIndicator);
+
+    // ---- wash stations (levels 5, 6) ----
+    public const string zoomTheCarToFillAirIntoCar = nameof(zoomTheCarToFillAirIntoCar);
+    public const string bloreFunctionalityEnd_WashingStartNow = nameof(bloreFunctionalityEnd_WashingStartNow);
+    public const string bottomWaterHozeDone_NowStartSoap = nameof(bottomWaterHozeDone_NowStartSoap);
+    public const string bottomWaterHozeDone_NowStart_Dryer = nameof(bottomWaterHozeDone_NowStart_Dryer);
+    public const string soapHozesWorkDone_NowStartWashing = nameof(soapHozesWorkDone_NowStartWashing);
+
+    // ---- engine bay and interior (levels 9, 10) ----
+
+    // ---- burnt car (level 12), on its own director ----
+    public const string moveCarForRepairingIntoScene = nameof(moveCarForRepairingIntoScene);
+
+    // ---- rewarded unlock callbacks, called by name when the player has watched the video ----
+    public const string CallBackForFireExtinguishersChanging = nameof(CallBackForFireExtinguishersChanging);
+    public const string CallBackForRadiatorsChanging = nameof(CallBackForRadiatorsChanging);
+    public const string CallBackForBatteriesChanging = nameof(CallBackForBatteriesChanging);
+    public const string CallBackForHeadLightsChanging = nameof(CallBackForHeadLightsChanging);
+    public const string CallBackForSunRoofsChanging = nameof(CallBackForSunRoofsChanging);
+    public const string CallBackForfairyLights_FoodTruck = nameof(CallBackForfairyLights_FoodTruck);
+    public const string CallBackForsignBoard_FoodTruck = nameof(CallBackForsignBoard_FoodTruck);
+    public const string CallBackForWindowKitchen_FoodTruck = nameof(CallBackForWindowKitchen_FoodTruck);
+    public const string CallBackForWalls_FoodTruck = nameof(CallBackForWalls_FoodTruck);
+    public const string CallBackForCabinets_FoodTruck = nameof(CallBackForCabinets_FoodTruck);
+    public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
+    public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
+    public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
+    public const string CallBackForTopLights = nameof(CallBackForTopLights);
+    public const string CallBackForBumpers = nameof(CallBackForBumpers);
+    public const string CallBackForBreakLights = nameof(CallBackForBreakLights);
+    public const string CallBackForRimsChanging = nameof(CallBackForRimsChanging);
+    public const string CallBackForSirenChanging = nameof(CallBackForSirenChanging);
+    public const string CallBackWindScreenChanging = nameof(CallBackWindScreenChanging);
+    public const string CallBackStickerBtn = nameof(CallBackStickerBtn);
+    public const string CallBackStickerBtn_Ambulance = nameof(CallBackStickerBtn_Ambulance);
+    public const string CallBackPaintingSpray = nameof(CallBackPaintingSpray);
+    public const string callback_for_multiColorSpray = nameof(callback_for_multiColorSpray);
+    public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
+    public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
+    public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);
+    public const string CallBackForColorStickers_lvl9 = nameof(CallBackForColorStickers_lvl9);
+
+    /// <summary>Every name above.</summary>
+    public static readonly IReadOnlySet<string> names = typeof(PendingSteps)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(f => f.IsLiteral)
+        .Select(f => (string)f.GetRawConstantValue()!)
+        .ToHashSet();
+
+    public static bool Contains(string step) => names.Contains(step);
+}

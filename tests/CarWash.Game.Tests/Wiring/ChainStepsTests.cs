@@ -1,0 +1,43 @@
+using CarWash.Game.Director;
+
+namespace CarWash.Game.Tests.Wiring;
+
+public class ChainStepsTests
+{
+    /// <summary>A level director on which a step still on the pending list has been built.</summary>
+    sealed class DirectorWithAPendingStepBuilt : GameController
+    {
+        public void showRimsPanel() { }
+    }
+
+    /// <summary>step names, the fault expected (null: none)</summary>
+    public static TheoryData<string, string?> Steps => new()
+    {
+        { nameof(GameController.stopSoapToolFunctionality_startWashing), null },
+        { PendingSteps.showRimsPanel, null },
+        { "stopSoapToolFunctionalty_startWashing", "step 'stopSoapToolFunctionalty_startWashing' is not a method of GameController and not on the pending steps" },
+        // A method that takes arguments cannot be called by name.
+        { nameof(GameController.PLAY_MY_SOUND), "step 'PLAY_MY_SOUND' is not a method" },
+    };
+
+    [Theory, MemberData(nameof(Steps))]
+    public void StepResolvesOnTheDirectorOrIsPendingElseItIsAFault(string step, string? fault)
+    {
+        var faults = ChainSteps.Faults(typeof(GameController), [step]).ToList();
+        if (fault == null) Assert.Empty(faults);
+        else Assert.Contains(faults, f => f.StartsWith(fault));
+    }
+
+    [Fact]
+    public void BuiltStepStillOnThePendingListIsAFault()
+    {
+        var faults = ChainSteps.Faults(typeof(GameController), [], typeof(DirectorWithAPendingStepBuilt));
+        Assert.Equal(["step 'showRimsPanel' is built on DirectorWithAPendingStepBuilt but still on the pending steps"], faults);
+    }
+
+    [Fact]
+    public void NoPendingStepIsBuiltOnTheGame()
+    {
+        Assert.Empty(ChainSteps.Faults(typeof(GameController), PendingSteps.names));
+    }
+}

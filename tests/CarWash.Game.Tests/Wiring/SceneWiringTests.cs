@@ -1,0 +1,60 @@
+using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Scenes.Levels;
+using CarWash.Game.Scenes.Prefabs;
+using CarWash.Game.Shell;
+using CarWash.Game.Tests.Levels;
+
+namespace CarWash.Game.Tests.Wiring;
+
+public class SceneWiringTests
+{
+    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before.</summary>
+    const float RunSeconds = 60f;
+
+    public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
+
+    [Theory, MemberData(nameof(Scenes))]
+    public void SceneLoadsAndPlaysAsFarAsItsChainGoesWithoutAWarningOrAnError(string scene)
+    {
+        var game = LevelGame.Alone(scene, autoplay: true);
+        game.host.RunSeconds(RunSeconds);
+        Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
+        // A chain that stops early says so with its one line, rather than going quiet.
+        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
+    }
+
+    [Fact]
+    public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
+    {
+        var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
+        dontDestroyCanvas.rewardedString = "rewardedVideoForRimsChanging";
+        dontDestroyCanvas.instance!.callBack_rewardedVideo();
+        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForRimsChanging}, chain not built yet"));
+        Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
+        Assert.Equal("", dontDestroyCanvas.rewardedString);
+    }
+
+    /// <summary>scene, the director field cleared (null: none), the need checked, the error expected</summary>
+    public static TheoryData<string, string?, SceneNeed, string?> Needs => new()
+    {
+        { Level1YellowCar.Name, null, SceneNeed.Field(nameof(GameController.soapTool)), null },
+        { Level1YellowCar.Name, nameof(GameController.soapTool), SceneNeed.Field(nameof(GameController.soapTool)), $"{Level1YellowCar.Name}: soapTool is not set" },
+        { Level1YellowCar.Name, null, SceneNeed.Field(nameof(GameController.HeatGunTool)), $"{Level1YellowCar.Name}: HeatGunTool is not set" },
+        { Level1YellowCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), $"{Level1YellowCar.Name}: sirens is empty" },
+        { Level4PoliceCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), null },
+        { Level1YellowCar.Name, null, SceneNeed.Field("heatGun"), $"{Level1YellowCar.Name}: heatGun is not a field of the level director" },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(3), null },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), $"{Level4PoliceCar.Name}: tasksFillers has 3 fillers, the chain uses 9" },
+    };
+
+    [Theory, MemberData(nameof(Needs))]
+    public void MissingSceneReferenceIsAnErrorNamingTheSceneAndTheField(string scene, string? cleared, SceneNeed need, string? error)
+    {
+        var game = LevelGame.Alone(scene);
+        if (cleared != null) typeof(GameController).GetField(cleared)!.SetValue(game.director, null);
+        var before = game.log.entries.Count;
+        Assert.Equal(error == null ? 0 : 1, SceneNeed.Check(game.runtime, scene, game.director, [need]));
+        Assert.Equal(error == null ? [] : [error], game.log.entries.Skip(before).Where(e => e.level == LogLevel.Error).Select(e => e.message));
+    }
+}

@@ -25,15 +25,17 @@ public static class LevelHud
     public static HudParts Build(Runtime runtime, LevelSetup setup)
     {
         var hud = Canvas.Create("hudCanvas", SortingOrder);
-        var sizes = setup.stripSizes.Length > 0 ? setup.stripSizes : [setup.taskIcons.Length];
-        if (sizes.Sum() != setup.taskIcons.Length) throw new ArgumentException($"{setup.sceneName}: the strips hold {sizes.Sum()} icons, the level has {setup.taskIcons.Length}");
-        var strips = new Animator[sizes.Length];
-        var fillers = new List<Image>();
-        for (var k = 0; k < sizes.Length; k++)
+        var groups = setup.StripTasks();
+        var tasks = groups.SelectMany(g => g).OrderBy(k => k).ToArray();
+        if (!tasks.SequenceEqual(Enumerable.Range(0, setup.taskIcons.Length)))
+            throw new ArgumentException($"{setup.sceneName}: the strips must show each of the {setup.taskIcons.Length} tasks once");
+        var strips = new Animator[groups.Length];
+        var fillers = new Image[setup.taskIcons.Length];
+        for (var k = 0; k < groups.Length; k++)
         {
-            var (strip, stripFillers) = TaskStrip(runtime, hud.transform, StripName(k), setup.taskIcons[fillers.Count..(fillers.Count + sizes[k])], fillers.Count);
+            var (strip, stripFillers) = TaskStrip(runtime, hud.transform, StripName(k), groups[k].Select(t => setup.taskIcons[t]).ToArray(), groups[k]);
             strips[k] = strip;
-            fillers.AddRange(stripFillers);
+            for (var i = 0; i < groups[k].Length; i++) fillers[groups[k][i]] = stripFillers[i];
         }
 
         var fadeCanvas = Canvas.Create("fadeCanvas", FadeSortingOrder);
@@ -44,7 +46,7 @@ public static class LevelHud
         var sounds = new GameObject("sceneUiSounds");
         var click = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Click) });
         var panel = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.PanelShow) });
-        return new HudParts(strips, fillers.ToArray(), fade, click, panel);
+        return new HudParts(strips, fillers, fade, click, panel);
     }
 
     /// <summary>The director's names of the strips: cleaningOptions, cleaningOptions_2nd, _3rd, _4th…</summary>
@@ -56,7 +58,7 @@ public static class LevelHud
         _ => $"cleaningOptions_{k + 1}th",
     };
 
-    static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string name, string[] icons, int firstFiller)
+    static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string name, string[] icons, int[] fillerNumbers)
     {
         var res = runtime.resources;
         var strip = GameObject.CreateUI(name, hud).rectTransform;
@@ -73,7 +75,7 @@ public static class LevelHud
             var icon = Ui.Image(slot.transform, "icon", res.LoadSprite(icons[i]), new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), size: IconSize);
             icon.preserveAspect = true;
             var frame = Ui.Image(slot.transform, "filler_frame", res.LoadSprite("art/ui/bar_frame.svg"), new Vector2(0.5f, 0.5f), new Vector2(0f, FillerY), size: FillerFrameSize);
-            var fill = Ui.Image(frame.transform, $"tasksFiller_{firstFiller + i}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
+            var fill = Ui.Image(frame.transform, $"tasksFiller_{fillerNumbers[i]}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
             fill.type = ImageType.Filled;
             fill.fillAmount = 0f;
             fillers[i] = fill;

@@ -174,15 +174,6 @@ public sealed class WashChainSetup
         return WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(wheel.gameObject.GetComponent<SpriteRenderer>()!.sprite!, MudTint, seed), TyreMaskGroup);
     }
 
-    /// <summary>Lays the strip's slots out in the order the chain runs them (the fillers keep their numbers).</summary>
-    public static void StripInChainOrder(Image[] fillers, params int[] chainOrder)
-    {
-        var places = fillers.Select(SlotOf).Select(s => s.anchoredPosition).OrderBy(p => p.X).ToArray();
-        for (var i = 0; i < chainOrder.Length; i++) SlotOf(fillers[chainOrder[i]]).anchoredPosition = places[i];
-    }
-
-    static RectTransform SlotOf(Image filler) => filler.transform.parent!.parent!.gameObject.rectTransform;
-
     /// <summary>What the drive-off needs: the body that shakes, the exhaust smoke and the pull-away sound.</summary>
     public void DriveOffParts()
     {

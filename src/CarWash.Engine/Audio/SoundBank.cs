@@ -42,6 +42,12 @@ public static class SoundBank
         (SoundNames.SprayPaint, ToolSounds.SprayPaint),
         (SoundNames.AirPump, ToolSounds.AirPump),
         (SoundNames.Dryer, ToolSounds.Dryer),
+        (SoundNames.HeatGun, RepairSounds.HeatGun),
+        (SoundNames.DentPop, RepairSounds.DentPop),
+        (SoundNames.DentCreak, RepairSounds.DentCreak),
+        (SoundNames.FillerSpread, RepairSounds.FillerSpread),
+        (SoundNames.Sander, RepairSounds.Sander),
+        (SoundNames.Polisher, RepairSounds.Polisher),
 
         (SoundNames.Coins, RewardSounds.Coins),
         (SoundNames.CoinSingle, RewardSounds.CoinSingle),

@@ -34,6 +34,12 @@ public static class SoundNames
     public const string SprayPaint = "spray_paint";
     public const string AirPump = "air_pump";
     public const string Dryer = "dryer";
+    public const string HeatGun = "heat_gun";
+    public const string DentPop = "dent_pop";
+    public const string DentCreak = "dent_creak";
+    public const string FillerSpread = "filler_spread";
+    public const string Sander = "sander";
+    public const string Polisher = "polisher";
 
     public const string Coins = "coins";
     public const string CoinSingle = "coin_single";
@@ -48,6 +54,7 @@ public static class SoundNames
     public static readonly IReadOnlySet<string> loops = new[]
     {
         WaterJet, WaterJetStrong, WaterJetSoft, SoapSpray, SpongeSqueak, Brush,
-        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, MusicGarage, MusicChill,
+        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, HeatGun, DentCreak, FillerSpread, Sander, Polisher,
+        MusicGarage, MusicChill,
     }.ToFrozenSet();
 }

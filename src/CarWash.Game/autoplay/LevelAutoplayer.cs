@@ -9,8 +9,9 @@ namespace CarWash.Game.Autoplay;
 /// Plays a level through the input layer like a person would: it looks at what the screen offers and,
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
-/// task runs it works the tool over the car. When a water gun arrives it first picks one of the jets on
-/// the option panel.
+/// task runs it works the tool over the car (the hammer it taps on the glass still standing). When a
+/// water gun arrives it first picks one of the jets on the option panel; on a part-choice panel it picks
+/// a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -22,6 +23,8 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
+    readonly HammerTapper hammer = new();
+    readonly ChoicePanelPlayer choices = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -40,8 +43,12 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
+        if (hammer.Step(runtime, director)) return;
         if (sweep.Step(runtime, director)) return;
-        tap.Consider(Offer()?.gameObject);
+        choices.preferLocked = preferLocked;
+        var (choice, picked) = choices.Offer(this, director, IsPressable);
+        if (choice != null || choices.scrolling) tap.Consider(choice, picked);
+        else tap.Consider(Offer()?.gameObject);
     }
 
     /// <summary>A water gun has arrived: the finger lets go so the option panel comes up, and one option is tapped.</summary>

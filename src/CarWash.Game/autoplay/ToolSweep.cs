@@ -20,6 +20,8 @@ sealed class ToolSweep
     const float BandInset = 0.02f;
     /// <summary>Half the width of the rub once no marks are left, world units.</summary>
     const float RubHalfWidth = 0.8f;
+    /// <summary>Half the width of a heat gun's rub across its dent or sticker, world units.</summary>
+    const float HeatRubHalfWidth = 0.3f;
 
     /// <summary>Frames after a press within which the tool must have taken the finger; else the hand presses again.</summary>
     const int PressTakeFrames = 3;
@@ -49,12 +51,13 @@ sealed class ToolSweep
         return true;
     }
 
-    /// <summary>The tool whose task is running and which takes the finger now.</summary>
+    /// <summary>The tool whose task is running and which takes the finger now (a heat gun on a sticker works before the check is armed).</summary>
     static DragMyTool2D? WorkingTool(GameController d)
     {
-        if (d.isTaskComplete_forUpdate || d.restrict2DDragMovement) return null;
-        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool })
-            if (go is { activeInHierarchy: true } && go.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true } tool && tool.raycastPoint != null)
+        if (d.restrict2DDragMovement) return null;
+        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool })
+            if (go is { activeInHierarchy: true } && go.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true, is_hammer_tool: false } tool && tool.raycastPoint != null
+                && (!d.isTaskComplete_forUpdate || go == d.HeatGunTool))
                 return tool;
         return null;
     }
@@ -105,9 +108,19 @@ sealed class ToolSweep
         return inClamp && height > tool.minRestrictArea + BandInset && height < DragMyTool2D.TopBandStart - BandInset;
     }
 
-    /// <summary>With every mark gone the hand rubs side to side until the bar has caught up.</summary>
+    /// <summary>
+    /// With every mark gone the hand rubs side to side until the bar has caught up; a heat gun rubs
+    /// across its dent or sticker until the animation has played.
+    /// </summary>
     Vector3 RubTarget(DragMyTool2D tool, Vector3 tip)
     {
+        if ((tool.dentAnim ?? tool.stickerAnimator) is { } rubbed)
+        {
+            var spot = rubbed.transform.position;
+            var across = spot.X + (rubRight ? HeatRubHalfWidth : -HeatRubHalfWidth);
+            if (MathF.Abs(tip.X - across) < OnTarget) rubRight = !rubRight;
+            return new Vector3(across, spot.Y, 0f);
+        }
         var centre = (tool.min_clamp_x_value + tool.max_clamp_x_value) / 2f + (tip.X - tool.transform.position.X);
         var x = centre + (rubRight ? RubHalfWidth : -RubHalfWidth);
         if (MathF.Abs(tip.X - x) < OnTarget) rubRight = !rubRight;

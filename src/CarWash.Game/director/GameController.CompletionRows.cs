@@ -52,7 +52,7 @@ public partial class GameController
             {
                 d.dentSound_loop?.Stop();
                 Tool(go, t => { t.SetActiveFalse_ObjsAfterTaskComplete(); t.hideProgressionbar(); t.heatGunProcessDone(); });
-                if (d.Level_4) d.NextChainStep(nameof(removeTheSticker));
+                if (d.Level_4) d.removeTheSticker();
                 if (d.Level_6) d.cleaningOptions_2nd?.Play(CloseStripState);
             },
         },

@@ -10,6 +10,8 @@ public partial class GameController
     /// <summary>World x the brush works at; local x a finished sponge or brush leaves to.</summary>
     public const float BrushWorkX = 1.44f, ToolGoneLocalX = 3.3f;
     public const float ZoomOutDelay = 0.5f;
+    /// <summary>Where the strips park (anchored y) while the heat gun works in close-up.</summary>
+    public const float HeatGunStripY = -16.2f;
 
     /// <summary>The sponge is done: it leaves, and the level's next task follows.</summary>
     public void stopSpunchToolWorking()
@@ -37,10 +39,12 @@ public partial class GameController
 
     public void zoomInCameraForLeftTyreCleaning()
     {
+        if (HeatGunTool != null) ParkStripsForTheHeatGun();
         playZoomSound();
         ZoomCamera(zoomInPosition_1_Scale, zoomInPosition_1, () =>
         {
-            if (brushTool is not { } brush) { ChainNotBuiltYet(); return; }
+            if (HeatGunTool is { } gun) HeatGunToTheDent(gun);
+            if (brushTool is not { } brush) { if (HeatGunTool == null) ChainNotBuiltYet(); return; }
             brush.SetActive(true);
             WithTool(brush, t => t.isToolWorkingStart = false);
             brush.transform.TweenMoveX(BrushWorkX, ToolArrivalSeconds).OnComplete(() =>
@@ -60,6 +64,40 @@ public partial class GameController
                 currentFillingAmount = 0f;
                 if (leftTyre_polygonCollider != null) leftTyre_polygonCollider.enabled = true;
             });
+        });
+    }
+
+    /// <summary>Both strips move up out of the close-up's way while the heat gun works.</summary>
+    void ParkStripsForTheHeatGun()
+    {
+        foreach (var strip in new[] { cleaningOptions, cleaningOptions_2nd })
+        {
+            if (strip == null) continue;
+            strip.enabled = false;
+            strip.gameObject.rectTransform.TweenAnchorPosY(HeatGunStripY, ZoomSeconds);
+        }
+    }
+
+    /// <summary>The heat gun comes to the dent; its task is armed once it is there.</summary>
+    void HeatGunToTheDent(GameObject gun)
+    {
+        gun.SetActive(true);
+        WithTool(gun, t => t.isToolWorkingStart = false);
+        gun.transform.TweenMoveX(0f, ToolArrivalSeconds).OnComplete(() =>
+        {
+            WithTool(gun, t =>
+            {
+                t.showProgressionbar();
+                diffValue = t.markStep(ContinuousMode);
+                t.enableMaskForWorkingObjects();
+                t.objectToActiveTrue_Fun();
+                t.isToolWorkingStart = true;
+            });
+            UseFiller(1);
+            draggingTutorial?.SetActive(true);
+            isTaskComplete_forUpdate = false;
+            restrict2DDragMovement = false;
+            currentFillingAmount = 0f;
         });
     }
 

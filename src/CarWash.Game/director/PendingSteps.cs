@@ -4,7 +4,7 @@ namespace CarWash.Game.Director;
 
 /// <summary>
 /// The chain steps the game already hands over to but that are not built yet: the one list the level
-/// work shrinks to empty. A call site names a pending step through this list (<c>PendingSteps.showRimsPanel</c>);
+/// work shrinks to empty. A call site names a pending step through this list (<c>PendingSteps.enableBonadButton</c>);
 /// reaching it at run time logs one "not built yet" line and the chain stops there.
 ///
 /// When you build a step: delete its line here and name it with <c>nameof</c> at every call site (the
@@ -14,12 +14,8 @@ namespace CarWash.Game.Director;
 /// </summary>
 public static class PendingSteps
 {
-    // ---- dent repair and repaint (levels 3, 4, 10, 12) ----
-
-    // ---- rims (levels 2, 7) ----
-    public const string disbaleObjectsBeforeRimsChange_FUN = nameof(disbaleObjectsBeforeRimsChange_FUN);
-    public const string showRimsPanel = nameof(showRimsPanel);
-    public const string showRimsPanelIndicator = nameof(showRimsPanelIndicator);
+    // ---- hand-offs of the repair chain to the ambulance rear ----
+    public const string transitionScreenForAmbulancebackSide = nameof(transitionScreenForAmbulancebackSide);
 
     // ---- wash stations (levels 5, 6) ----
     public const string zoomTheCarToFillAirIntoCar = nameof(zoomTheCarToFillAirIntoCar);
@@ -47,20 +43,11 @@ public static class PendingSteps
     public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
     public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
     public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
-    public const string CallBackForTopLights = nameof(CallBackForTopLights);
-    public const string CallBackForBumpers = nameof(CallBackForBumpers);
-    public const string CallBackForBreakLights = nameof(CallBackForBreakLights);
-    public const string CallBackForRimsChanging = nameof(CallBackForRimsChanging);
-    public const string CallBackForSirenChanging = nameof(CallBackForSirenChanging);
-    public const string CallBackWindScreenChanging = nameof(CallBackWindScreenChanging);
-    public const string CallBackStickerBtn = nameof(CallBackStickerBtn);
-    public const string CallBackStickerBtn_Ambulance = nameof(CallBackStickerBtn_Ambulance);
     public const string CallBackPaintingSpray = nameof(CallBackPaintingSpray);
     public const string callback_for_multiColorSpray = nameof(callback_for_multiColorSpray);
     public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
     public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
     public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);
-    public const string CallBackForColorStickers_lvl9 = nameof(CallBackForColorStickers_lvl9);
 
     /// <summary>Every name above.</summary>
     public static readonly IReadOnlySet<string> names = typeof(PendingSteps)

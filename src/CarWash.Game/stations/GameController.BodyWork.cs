@@ -133,7 +133,7 @@ public partial class GameController
                     }
                 });
             }
-            else if (Level_8) NextChainStep("transitionScreenForAmbulancebackSide");
+            else if (Level_8) NextChainStep(PendingSteps.transitionScreenForAmbulancebackSide);
             else if (Level_10) furtherZoomTheCarForInteriorCleaning();
             else if (Level_12) BurntCar(h => h.showIndicatorsForTapeRemove());
             else

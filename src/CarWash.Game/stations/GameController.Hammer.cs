@@ -65,7 +65,7 @@ public partial class GameController
                 AnalyticsManager.ReportStep(WindowScreenStep, DragMyTool2D.StepStart);
                 rimsPanel?.gameObject.SetActive(true);
                 OpenProgressionItem(1);
-                NextChainStep(PendingSteps.showRimsPanelIndicator, RimsIndicatorDelay);
+                Invoke(nameof(showRimsPanelIndicator), RimsIndicatorDelay);
             });
         });
     }

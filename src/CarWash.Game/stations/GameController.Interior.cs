@@ -169,7 +169,7 @@ public partial class GameController
                     rimsPanel.gameObject.SetActive(true);
                     rimsPanel.TweenAnchorPosY(PanelInY, PanelSlideSeconds);
                 }
-                NextChainStep(PendingSteps.showRimsPanelIndicator, RimsIndicatorAfter);
+                Invoke(nameof(showRimsPanelIndicator), RimsIndicatorAfter);
             });
         }), InteriorOutFadeDelay, true));
     }
@@ -184,7 +184,7 @@ public partial class GameController
         AnalyticsManager.ReportStep("rims_screen", DragMyTool2D.StepComplete);
         TickProgressionItem(InteriorRimsItem);
         DisableAnimatorOf(rimsDoneBtn);
-        rimsDoneBtn?.TweenAnchorPosX(RimsDoneBtnExitX, PanelSlideSeconds);
+        rimsDoneBtn?.TweenAnchorPosX(DoneButtonExitX, PanelSlideSeconds);
         DisableAnimatorOf(rimsPanel);
         CloseStrip(cleaningOptions_3rd);
         void Gone()

@@ -12,4 +12,13 @@ public partial class GameController
     public RectTransform? colorsPanelSelection, multiColorsPanelSelection;
     /// <summary>The oil-change level's colour and colour-sticker panels.</summary>
     public RectTransform? carColorsPanel_lvl9, carColorsStickersPanel_lvl9;
+    /// <summary>The red spray the paint gun starts with, and its mist.</summary>
+    public Transform? simpleRedColorSpray;
+    public ParticleSystem? RedcolorSprayParticles;
+    /// <summary>One gun, spray, gun button, selection outline and colour layer per colour, indexed alike.</summary>
+    public Transform[] multiColorsGun = Array.Empty<Transform>();
+    public ParticleSystem[] colorSprayParticles = Array.Empty<ParticleSystem>();
+    public Button[] multiColorsGun_btns = Array.Empty<Button>();
+    public GameObject[] multiColorsSelectionOutline = Array.Empty<GameObject>();
+    public Sprite[] multiColorSprites = Array.Empty<Sprite>();
 }

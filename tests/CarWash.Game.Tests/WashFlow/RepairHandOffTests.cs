@@ -33,7 +33,7 @@ public class RepairHandOffTests
             d.carInteriorOBJ = interior = new GameObject("carInteriorOBJ");
             interior.SetActive(false);
             // The repair tool the level's first repair step brings in, hidden in the scene until then.
-            repairTool = new GameObject(nextStep == "letsPolishTheCarNow" ? "polishingTool" : "Hammer_Tool");
+            repairTool = new GameObject(nextStep == nameof(GameController.letsPolishTheCarNow) ? "polishingTool" : "Hammer_Tool");
             repairTool.SetActive(false);
             if (level == 4) d.Hammer_Tool = repairTool;
             if (level is 8 or 11) d.polishingTool = repairTool;

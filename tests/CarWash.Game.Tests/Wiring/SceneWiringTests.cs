@@ -28,9 +28,9 @@ public class SceneWiringTests
     public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
     {
         var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
-        dontDestroyCanvas.rewardedString = "rewardedVideoForRimsChanging";
+        dontDestroyCanvas.rewardedString = "rewardedVideoForFirstAidKit";
         dontDestroyCanvas.instance!.callBack_rewardedVideo();
-        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForRimsChanging}, chain not built yet"));
+        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForfirstAidKit}, chain not built yet"));
         Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
         Assert.Equal("", dontDestroyCanvas.rewardedString);
     }

@@ -19,4 +19,9 @@ static class ToolIcons
     public const string Sponge = "art/tools/sponge.svg";
     public const string TyreBrush = "art/tools/tyre_brush.svg";
     public const string Towel = "art/tools/towel.svg";
+    public const string HeatGun = "art/tools/heat_gun.svg";
+    public const string Spatula = "art/tools/spatula.svg";
+    public const string Sander = "art/tools/sander.svg";
+    public const string PaintGun = "art/tools/paint_gun_red.svg";
+    public const string Polisher = "art/tools/polisher.svg";
 }

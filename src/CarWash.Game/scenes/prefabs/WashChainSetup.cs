@@ -38,7 +38,7 @@ public sealed class WashChainSetup
     readonly UiCarParts car;
     readonly GameController director;
     /// <summary>The car's body on screen once the ramp is up, where the tips may go.</summary>
-    readonly Rect carArea;
+    public Rect carArea { get; }
 
     public WashChainSetup(Runtime runtime, UiCarParts car, GameController director)
     {

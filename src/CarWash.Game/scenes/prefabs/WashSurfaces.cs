@@ -33,9 +33,10 @@ public static class WashSurfaces
 
     /// <summary>
     /// Marks on a grid of <paramref name="pitch"/> world units, kept where the grid point lies inside the body
-    /// outline, under a parent that starts hidden (the task shows it when it begins).
+    /// outline (and inside <paramref name="within"/>, body-local world units, when given), under a parent
+    /// that starts hidden (the task shows it when it begins).
     /// </summary>
-    public static (GameObject parent, List<GameObject> marks) Marks(CarParts car, string name, float pitch)
+    public static (GameObject parent, List<GameObject> marks) Marks(CarParts car, string name, float pitch, Func<Vector2, bool>? within = null)
     {
         var parent = new GameObject(name, car.body.transform);
         var marks = new List<GameObject>();
@@ -44,7 +45,7 @@ public static class WashSurfaces
             for (var x = bounds.xMin + pitch / 2f; x < bounds.xMax; x += pitch)
             {
                 var point = new Vector2(x, y);
-                if (!InsideOutline(car.bodyCollider, point)) continue;
+                if (!InsideOutline(car.bodyCollider, point) || within?.Invoke(point) == false) continue;
                 marks.Add(Mark(parent.transform, point, car.body.sortingLayerName, MarkOrder));
             }
         parent.SetActive(false);
@@ -65,6 +66,15 @@ public static class WashSurfaces
             var angle = i * MathF.Tau / (count - 1);
             marks.Add(Mark(parent.transform, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, layer, order));
         }
+        parent.SetActive(false);
+        return (parent, marks);
+    }
+
+    /// <summary>Marks at the given body-local points (a patch of damage), under a parent that starts hidden.</summary>
+    public static (GameObject parent, List<GameObject> marks) MarksAt(CarParts car, string name, IEnumerable<Vector2> points)
+    {
+        var parent = new GameObject(name, car.body.transform);
+        var marks = points.Select(p => Mark(parent.transform, p, car.body.sortingLayerName, MarkOrder)).ToList();
         parent.SetActive(false);
         return (parent, marks);
     }

@@ -9,9 +9,10 @@ namespace CarWash.Game.Autoplay;
 /// Plays a level through the input layer like a person would: it looks at what the screen offers and,
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
-/// task runs it works the tool over the car (the hammer it taps on the glass still standing). When a
-/// water gun arrives it first picks one of the jets on the option panel; on a part-choice panel it picks
-/// a part and taps done.
+/// task runs it works the tool over the car (the hammer it taps on the glass still standing, the aim
+/// handle and the rollers it drives). When a water gun arrives it first picks one of the jets on the
+/// option panel; when the paint gun is at work it picks a colour on its panels; on a part-choice panel
+/// it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -25,6 +26,9 @@ public sealed class LevelAutoplayer : GameBehaviour
     readonly WaterOptionPicker waterOptions = new();
     readonly HammerTapper hammer = new();
     readonly ChoicePanelPlayer choices = new();
+    readonly AimHandleSweep aim = new();
+    readonly RollerScrub rollers = new();
+    readonly PaintColourPicker paintColours = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -36,6 +40,8 @@ public sealed class LevelAutoplayer : GameBehaviour
         if (dontDestroyCanvas.instance?.inGameLoadingOBJ is { activeSelf: true })
         {
             sweep.Release(runtime);
+            aim.Release(runtime);
+            rollers.Release(runtime);
             return;
         }
         if (waterOptions.WaitingGun(director) is { } gun)
@@ -43,8 +49,15 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
+        paintColours.preferLocked = preferLocked;
+        if (paintColours.Offer(director, Time.unscaledTime) is { } colour)
+        {
+            sweep.Release(runtime);
+            tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
+            return;
+        }
         if (hammer.Step(runtime, director)) return;
-        if (sweep.Step(runtime, director)) return;
+        if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);
         if (choice != null || choices.scrolling) tap.Consider(choice, picked);
@@ -79,6 +92,8 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        yield return director.pipeAttachBtn?.GetComponent<Button>();
+        yield return director.pipeHandleBtn?.GetComponent<Button>();
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

@@ -17,13 +17,6 @@ public static class PendingSteps
     // ---- hand-offs of the repair chain to the ambulance rear ----
     public const string transitionScreenForAmbulancebackSide = nameof(transitionScreenForAmbulancebackSide);
 
-    // ---- wash stations (levels 5, 6) ----
-    public const string zoomTheCarToFillAirIntoCar = nameof(zoomTheCarToFillAirIntoCar);
-    public const string bloreFunctionalityEnd_WashingStartNow = nameof(bloreFunctionalityEnd_WashingStartNow);
-    public const string bottomWaterHozeDone_NowStartSoap = nameof(bottomWaterHozeDone_NowStartSoap);
-    public const string bottomWaterHozeDone_NowStart_Dryer = nameof(bottomWaterHozeDone_NowStart_Dryer);
-    public const string soapHozesWorkDone_NowStartWashing = nameof(soapHozesWorkDone_NowStartWashing);
-
     // ---- engine bay and interior (levels 9, 10) ----
 
     // ---- burnt car (level 12), on its own director ----
@@ -43,8 +36,6 @@ public static class PendingSteps
     public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
     public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
     public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
-    public const string CallBackPaintingSpray = nameof(CallBackPaintingSpray);
-    public const string callback_for_multiColorSpray = nameof(callback_for_multiColorSpray);
     public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
     public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
     public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);

@@ -20,8 +20,10 @@ public class SceneWiringTests
         var game = LevelGame.Alone(scene, autoplay: true);
         game.host.RunSeconds(RunSeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
-        // A chain that stops early says so with its one line, rather than going quiet.
-        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
+        // A chain that stops early says so with its one line, rather than going quiet; a whole chain ends in the
+        // level's completion (a level without a fallback next level then starts over on its own scene).
+        var completed = game.Reported("{\"LEVEL_1\":\"Complete\"}") > 0;
+        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
     }
 
     [Fact]

@@ -39,6 +39,9 @@ public static class Level3DentCar
         Paint("yellow", "#ffcc1f"), Paint("purple", "#9a4ff0"), Paint("black", "#3b4058"),
     ];
 
+    /// <summary>The last two colours wait behind a rewarded video.</summary>
+    static readonly bool[] LockedPaints = [false, false, false, false, true, true];
+
     static PaintColour Paint(string name, string spray) =>
         new(name, Color.Hex(spray), $"art/tools/paint_gun_{name}.svg", Art.FileOf($"paint_{name}.svg"));
 
@@ -57,6 +60,8 @@ public static class Level3DentCar
             SceneNeed.Field(nameof(GameController.paintingTool)), SceneNeed.Field(nameof(GameController.polishingTool)),
             SceneNeed.Field(nameof(GameController.cleaningOptions_2nd)), SceneNeed.Field(nameof(GameController.draggingTutorial)),
             SceneNeed.Field(nameof(GameController.color_layer)), SceneNeed.Field(nameof(GameController.multiColorSprites)),
+            SceneNeed.Field(nameof(GameController.colorsPanelSelection)), SceneNeed.Field(nameof(GameController.multiColorsPanelSelection)),
+            SceneNeed.Field(nameof(GameController.multiColorsGun_btns)), SceneNeed.Field(nameof(GameController.multiColorsGun)),
             SceneNeed.Field(nameof(GameController.dentSound_loop)), SceneNeed.Field(nameof(GameController.shiningParticles)),
         ],
         dressBayCar = DressForTheRepair,
@@ -89,12 +94,17 @@ public static class Level3DentCar
         d.raigmarTool = repair.SanderFor(rough, damage, d.tasksFillers[SanderFiller], CloseUpToolY).gameObject;
 
         var (left, right) = (Art.BodyLocal(new Vector2(CloseUpLeftX, 0f)).X, Art.BodyLocal(new Vector2(CloseUpRightX, 0f)).X);
-        d.paintingTool = repair.PaintGunFor(Paints, p => p.X >= left && p.X <= right, d.tasksFillers[PaintFiller], CloseUpToolY).gameObject;
+        var paintGun = repair.PaintGunFor(Paints, p => p.X >= left && p.X <= right, d.tasksFillers[PaintFiller], CloseUpToolY);
+        // The colour panels come up with the paint gun and go with its task.
+        var colours = PaintColourPanels.Build(runtime, d, Paints, LockedPaints);
+        paintGun.objectToActiveTrue.Add(colours);
+        paintGun.Objects_to_SetActiveFalse.Add(colours);
+        d.paintingTool = paintGun.gameObject;
 
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup, alpha: 0f);
         haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6"), HazeSeed);
         var gloss = repair.Layer("polish_gloss", Art.FileOf("gloss.svg"), RepairChainSetup.HazeOrder, alpha: 0f);
-        d.paintingTool.GetComponent<Tools.DragMyTool2D>()!.spritesToShowOnCompletion.Add(haze);
+        paintGun.spritesToShowOnCompletion.Add(haze);
         d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], wash.carArea, PolisherY).gameObject;
     }
 }

@@ -191,7 +191,6 @@ public sealed class RepairChainSetup
         foreach (var spray in sprays) spray.gameObject.SetActive(false);
         var redSpray = RepairEffects.PaintMist(gun, PaintGun, colours[0].spray);
         gun.toolParticles = redSpray;
-        gun.clonesParentObj_backup = Backup(gun.clonesParentObj!);
 
         director.color_layer = paint;
         director.multiColorSprites = coats;
@@ -200,16 +199,6 @@ public sealed class RepairChainSetup
         director.multiColorsGun = guns;
         director.colorSprayParticles = sprays;
         return gun;
-    }
-
-    /// <summary>An inactive copy of the stamp parent, from which the paint's reset builds a fresh one.</summary>
-    static Transform Backup(Transform stamps)
-    {
-        var backup = new GameObject($"{stamps.gameObject.name}_backup", stamps.parent).transform;
-        backup.localPosition = stamps.localPosition;
-        backup.localScale = stamps.localScale;
-        backup.gameObject.SetActive(false);
-        return backup;
     }
 
     /// <summary>

@@ -191,7 +191,7 @@ public static class WashTools
     }
 
     /// <summary>The strip slot's own small bar is the tool's bar: hidden until the task starts, then a tick.</summary>
-    static (GameObject bar, GameObject tick) StripSlotBar(Runtime runtime, Image taskFiller)
+    public static (GameObject bar, GameObject tick) StripSlotBar(Runtime runtime, Image taskFiller)
     {
         var bar = taskFiller.transform.parent!.gameObject;
         bar.SetActive(false);

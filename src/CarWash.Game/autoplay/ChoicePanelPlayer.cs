@@ -60,6 +60,9 @@ sealed class ChoicePanelPlayer
         yield return new(d.topLightsPanel, d.topLightsBtns, d.doneBtn_topLights);
         yield return new(d.bumpersPanel, d.bumperBtns, d.doneBtn_bumpers);
         yield return new(d.breakLightsPanel, d.breakLightsBtns, d.doneBtn_breakLights);
+        yield return new(d.engineOilsPanel, d.engineOilBtns, null);
+        yield return new(d.coolentOilsPanel, d.coolentOilBtns, null);
+        yield return new(d.filtersPanel, d.filtersBtns, d.doneBtn_filters?.gameObject);
     }
 
     /// <summary>Shown, not closing and not moving: its buttons are where they will stay.</summary>

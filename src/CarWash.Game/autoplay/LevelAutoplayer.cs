@@ -29,6 +29,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     readonly AimHandleSweep aim = new();
     readonly RollerScrub rollers = new();
     readonly PaintColourPicker paintColours = new();
+    readonly PartCarrier parts = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -56,12 +57,12 @@ public sealed class LevelAutoplayer : GameBehaviour
             tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
             return;
         }
-        if (hammer.Step(runtime, director)) return;
+        if (hammer.Step(runtime, director) || parts.Step(this, director)) return;
         if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);
         if (choice != null || choices.scrolling) tap.Consider(choice, picked);
-        else tap.Consider(Offer()?.gameObject);
+        else tap.Consider((EngineBayButtons.Offer(director, IsPressable) ?? Offer())?.gameObject);
     }
 
     /// <summary>A water gun has arrived: the finger lets go so the option panel comes up, and one option is tapped.</summary>

@@ -22,13 +22,14 @@ public partial class GameController
 
     public Button? filterBtn, hozePipeBtn, radiatorPipeBtn;
     public GameObject? filterChangingTuto, hozePipeChangingTuto, radiatorPipeChangingTuto;
-    public RectTransform? damagedFilterOBJ, filtersPanel, doneBtn_filters;
+    public RectTransform? filtersPanel, doneBtn_filters;
+    public Transform? damagedFilterOBJ;
     /// <summary>One new filter per product.</summary>
     public GameObject[] filtersOBJ = Array.Empty<GameObject>();
     public Button[] filtersBtns = Array.Empty<Button>();
     public GameObject[] filtersBtns_highliters = Array.Empty<GameObject>();
     public Animator? filtersAnim;
-    public RectTransform? damageHozePipe, perfectHozePipe, damageRadiatorPipe, perfectRadiatorPipe;
+    public Transform? damageHozePipe, perfectHozePipe, damageRadiatorPipe, perfectRadiatorPipe;
     public ParticleSystem? hozePipeChangeParticles, radiatorPipeChangeParticles;
     public SoundSource? airFilterRemoveSound, airFilterPlaceSound, hozePipeRemoveSound, hozePipePlaceSound, radiatorPipeRemoveSound, radiatorPipePlaceSound;
 
@@ -190,7 +191,7 @@ public partial class GameController
     }
 
     /// <summary>The cracked pipe jumps out and is gone, the new one shows with its item full and jumps into place; then a pulse and <paramref name="placed"/>.</summary>
-    void SwapPipe(RectTransform? damaged, Vector3 outTo, RectTransform? perfect, Vector3 inTo, int item, Action placed)
+    void SwapPipe(Transform? damaged, Vector3 outTo, Transform? perfect, Vector3 inTo, int item, Action placed)
     {
         void In()
         {

@@ -105,6 +105,21 @@ public partial class GameController
         else dustbinObj.TweenLocalMoveX(DustbinAwayLocalX, DustbinSeconds).OnComplete(Away);
     }
 
+    /// <summary>The cabin's leaves are blown out: the paint tool comes in for the cabin's paint task.</summary>
+    void PaintTheCabin()
+    {
+        UseFiller(3);
+        CloseStrip(cleaningOptions);
+        currentFillingAmount = 0f;
+        if (paintingTool is not { } paint) { MissingTool(); return; }
+        paint.SetActive(true);
+        paint.transform.TweenMoveX(0f, ToolArrivalSeconds).OnComplete(() =>
+        {
+            ShowStrip(cleaningOptions_2nd);
+            RepairToolArrived(paint, ToolStartOptions.Masks | ToolStartOptions.Quiet);
+        });
+    }
+
     public void enbableTheLeavesItemsFor_interiorLevel()
     {
         foreach (var leaf in leaves_for_interiorLvl)

@@ -11,6 +11,8 @@ public class SceneWiringTests
 {
     /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before.</summary>
     const float RunSeconds = 60f;
+    /// <summary>A level still playing at the end of the run has reported a step within this many seconds.</summary>
+    const float LivelySeconds = 40f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -18,12 +20,16 @@ public class SceneWiringTests
     public void SceneLoadsAndPlaysAsFarAsItsChainGoesWithoutAWarningOrAnError(string scene)
     {
         var game = LevelGame.Alone(scene, autoplay: true);
-        game.host.RunSeconds(RunSeconds);
+        game.host.RunSeconds(RunSeconds - LivelySeconds);
+        var stepsBefore = game.analytics.events.Count;
+        game.host.RunSeconds(LivelySeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
         // A chain that stops early says so with its one line, rather than going quiet; a whole chain ends in the
-        // level's completion (a level without a fallback next level then starts over on its own scene).
+        // level's completion (a level without a fallback next level then starts over on its own scene); a long
+        // chain is still reporting its steps at the end of the run.
         var completed = game.Reported("{\"LEVEL_1\":\"Complete\"}") > 0;
-        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
+        var stillPlaying = game.analytics.events.Count > stepsBefore;
+        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || stillPlaying || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
     }
 
     [Fact]

@@ -27,7 +27,8 @@ OLt = f'stroke="{INK}" stroke-width="{4*S/4*1.6:.0f}" stroke-linejoin="round" st
 
 def box(x0, y0, x1, y1, r, fill, extra=''):
     (a, b), (c, d) = P(x0, y1), P(x1, y0)
-    return rrect(a, b, c - a, d - b, r * S) .replace('/>', f' fill="{fill}" {OL} {extra}/>')
+    ol = OL if 'stroke-width' not in extra else f'stroke="{INK}" stroke-linejoin="round"'
+    return rrect(a, b, c - a, d - b, r * S).replace('/>', f' fill="{fill}" {ol} {extra}/>')
 
 def circle(x, y, r, fill, ol=OL, extra=''):
     cx, cy = P(x, y)
@@ -304,3 +305,29 @@ if __name__ == '__main__':
     scanner(); scanner_plug(); obd_port(); bonnet_parts(); litter()
     leaf('leaf_0', ('#ffb347', '#d96a00')); leaf('leaf_1', ('#e8d04a', '#a88a10')); leaf('leaf_2', ('#c9773a', '#7a3f14'))
     dustbin()
+
+def leaf_blower():
+    """The blower tool: a nozzle pointing left-down, tip at its left end."""
+    d = lg('bl', [(0, '#ff9b3d'), (1, '#e25e12')]) + lg('tube', [(0, '#dfe4ec'), (1, '#8c97ab')])
+    w, h = 320, 200
+    b = f'<path d="M 40 120 L 170 92 L 176 124 L 46 150 Z" fill="url(#tube)" stroke="{INK}" stroke-width="8" stroke-linejoin="round"/>'
+    b += f'<path d="M 12 126 L 44 116 L 50 152 L 18 160 Z" fill="#2a2e38" stroke="{INK}" stroke-width="8" stroke-linejoin="round"/>'
+    b += rrect(160, 40, 140, 110, 40).replace('/>', f' fill="url(#bl)" stroke="{INK}" stroke-width="8"/>')
+    b += f'<circle cx="230" cy="95" r="30" fill="#2a2e38" stroke="{INK}" stroke-width="6"/>'
+    b += rrect(200, 150, 40, 44, 12).replace('/>', f' fill="#2a2e38" stroke="{INK}" stroke-width="6"/>')
+    with open(os.path.join(OUT, '..', '..', '..', 'tools', 'leaf_blower.svg'), 'w') as f:
+        f.write(doc(w, h, b, d, 'leaf blower, 320 x 200: the nozzle tip is at (14, 143)'))
+
+def stickers():
+    for i, (a, bcol) in enumerate([('#ff3b6b', '#ffd23f'), ('#3b8cff', '#5dff9b'), ('#9a4ff0', '#ff9b3d')]):
+        pts = []
+        for k in range(10):
+            r = 60 if k % 2 == 0 else 26
+            ang = -math.pi / 2 + k * math.pi / 5
+            pts.append((70 + r * math.cos(ang), 66 + r * math.sin(ang)))
+        body = f'<path d="{poly(pts)}" fill="{a}" stroke="{INK}" stroke-width="7" stroke-linejoin="round"/>'
+        body += f'<circle cx="70" cy="70" r="16" fill="{bcol}" stroke="{INK}" stroke-width="5"/>'
+        with open(os.path.join(OUT, '..', f'sticker_{i}.svg'), 'w') as f:
+            f.write(doc(140, 136, body, '', f'colour sticker {i} for the door, 140 x 136'))
+
+leaf_blower(); stickers()

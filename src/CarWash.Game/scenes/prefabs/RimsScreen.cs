@@ -24,7 +24,8 @@ public static class RimsScreen
     const float HandBob = 26f, HandBobSeconds = 0.55f;
     const float FlashSeconds = 0.6f;
 
-    public static void Build(Runtime runtime, GameController d, UiCarParts car, int wheelFileSize, Image rimsFiller)
+    /// <param name="done">The done button's steps; the green coupe's by default.</param>
+    public static void Build(Runtime runtime, GameController d, UiCarParts car, int wheelFileSize, Image rimsFiller, params Action[] done)
     {
         var res = runtime.resources;
         var canvas = ChoicePanelPrefab.Canvas("rimsCanvas");
@@ -67,15 +68,15 @@ public static class RimsScreen
         hand.rectTransform.TweenAnchorPosY(HandOffset.Y + HandBob, HandBobSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         hand.gameObject.SetActive(false);
 
-        var done = ChoicePanelPrefab.DoneButton(runtime, canvas.transform, "rimsDoneBtn", DoneY);
-        ChoicePanelPrefab.BindDone(done, d.lvl2_rims_screen_done, d.showLevelCompletedPanel);
+        var doneButton = ChoicePanelPrefab.DoneButton(runtime, canvas.transform, "rimsDoneBtn", DoneY);
+        ChoicePanelPrefab.BindDone(doneButton, done.Length > 0 ? done : [d.lvl2_rims_screen_done, d.showLevelCompletedPanel]);
 
         d.rimsPanel = panel;
         d.rimsPanelContent = content;
         d.rimsScrollRect = scroll;
         d.allItemsBtn = allItems;
         d.rimsIndicator = hand.gameObject;
-        d.rimsDoneBtn = done.gameObject.rectTransform;
+        d.rimsDoneBtn = doneButton.gameObject.rectTransform;
         d.rimsFiller = rimsFiller;
         d.rimsBtns = options.Select(o => o.button).ToArray();
         d.rimsBtnsSelection = options.Select(o => o.selection).ToArray();

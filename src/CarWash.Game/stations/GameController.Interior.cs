@@ -283,7 +283,9 @@ public partial class GameController
         {
             var drag = dryer.GetComponent<DragMyTool2D>();
             drag?.showProgressionbar();
+            // Without marks the dryer's bar runs on time alone, toward full.
             diffValue = ContinuousMode;
+            currentFillingAmount = 1f;
             if (drag != null) drag.isToolWorkingStart = true;
             isTaskComplete_forUpdate = false;
             draggingTutorial?.SetActive(true);

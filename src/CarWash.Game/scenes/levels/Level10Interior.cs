@@ -42,7 +42,7 @@ public static class Level10Interior
     const float DustbinY = -3f;
     /// <summary>The dashboard close-up: the cabin art shown large, placed so the dashboard fills the camera's view.</summary>
     static readonly Vector2 DashboardViewSize = new(2910f, 1290f), DashboardViewAt = new(-260f, -320f);
-    const float DashboardToolY = 1.2f, RepaintToolY = -0.5f;
+    const float DashboardToolY = 1.2f, RepaintToolY = -0.5f, DashboardDustAlpha = 0.5f;
 
     public static readonly LevelSetup setup = new(Name, Level, Art)
     {
@@ -81,7 +81,7 @@ public static class Level10Interior
         d.shiningParticles = wash.Shine();
         wash.DriveOffParts();
         d.myLevelProgression = ProgressItems(runtime, d.tasksFillers);
-        d.Car_Obj_interiorLvl = car.car.root;
+        d.Car_Obj_interiorLvl = car.rect.gameObject;
 
         Cabin(runtime, car, d);
         Dashboard(runtime, d);
@@ -189,7 +189,9 @@ public static class Level10Interior
             interaction: SpriteMaskInteraction.VisibleInsideMask);
         var smooth = WashSurfaces.Layer(parts, "filler_smooth", ProceduralArt.DustNoise(sprite.sprite!, Color.Hex("#e8e2d6"), CrackSeed), RepairChainSetup.FillerSmoothOrder, 0, alpha: 0f, interaction: SpriteMaskInteraction.None);
         d.bodyFillerTool = repair.BodyFillerFor(rough, smooth, cracks, d.tasksFillers[4], DashboardToolY).gameObject;
-        var sponge = wash.SpongeFor(wash.Dust(DustSeed), d.tasksFillers[5]);
+        var dust = wash.Dust(DustSeed);
+        dust.alpha = DashboardDustAlpha;
+        var sponge = wash.SpongeFor(dust, d.tasksFillers[5]);
         KeepMarksInView(sponge);
         d.spunchTool = sponge.gameObject;
         d.raigmarTool = repair.SanderFor(rough, cracks, d.tasksFillers[6], DashboardToolY).gameObject;

@@ -51,6 +51,7 @@ public static class Level9OilChange
     static readonly Vector2[] RustSpots = [new(-2.5f, 0.5f), new(-1f, 1f), new(0.5f, 0.6f), new(2f, 1f), new(-1.8f, -0.6f), new(0f, -0.4f), new(1.6f, -0.5f), new(3f, 0f)];
     const float EngineToolY = 1.4f;
     const int BlowerMaskGroup = 20;
+    const float EngineGrimeAlpha = 0.55f;
 
     public static readonly LevelSetup setup = new(Name, Level, Art)
     {
@@ -249,9 +250,15 @@ public static class Level9OilChange
         var wash = new WashChainSetup(runtime, engine, d, onTheRamp: false);
         var repair = new RepairChainSetup(runtime, engine, d, Art);
         var rust = WashSurfaces.Layer(parts, "rust_layer", ProceduralArt.Rust(engineSprite.sprite!, Color.Hex("#9a4b1c"), RustSeed), RepairChainSetup.FillerRoughOrder, RepairChainSetup.FillerMaskGroup);
-        d.raigmarTool = repair.SanderFor(rust, RustSpots, d.tasksFillers[3], EngineToolY).gameObject;
+        // A light film, so the parts under it still read; the sander's end takes it away for good.
+        rust.alpha = EngineGrimeAlpha;
+        var sander = repair.SanderFor(rust, RustSpots, d.tasksFillers[3], EngineToolY);
+        sander.Objects_to_SetActiveFalse.Add(rust.gameObject);
+        d.raigmarTool = sander.gameObject;
         d.soapTool = wash.SoapGunFor(wash.FoamCoat(FoamSeed), d.tasksFillers[4]).gameObject;
-        d.spunchTool = wash.SpongeFor(wash.Dust(DustSeed), d.tasksFillers[5]).gameObject;
+        var dust = wash.Dust(DustSeed);
+        dust.alpha = EngineGrimeAlpha;
+        d.spunchTool = wash.SpongeFor(dust, d.tasksFillers[5]).gameObject;
         view.gameObject.SetActive(false);
         (view.anchoredPosition3D, view.localScale) = (GameController.EngineViewCloseUp, new Vector3(GameController.EngineViewCloseUpScale, GameController.EngineViewCloseUpScale, 1f));
     }

@@ -31,17 +31,25 @@ public static class GameLauncher
 
     /// <summary>
     /// Everything a run needs before a host takes it: data folder, log, saved progress and the game's
-    /// services and scenes. Null, after naming the scenes there are, when the asked-for scene does not exist.
+    /// services and scenes. Null, after saying why, when the data folder cannot be a folder at all or
+    /// the asked-for scene does not exist.
     /// </summary>
     /// <param name="echoLog">False keeps the log in its file only, for a caller that prints its own output.</param>
     public static WiredGame? Wire(LaunchOptions options, bool echoLog = true)
     {
-        var data = new DataDirectory(options.dataDir ?? DataDirectory.DefaultRoot());
+        var root = options.dataDir ?? DataDirectory.DefaultRoot();
+        var data = DataDirectory.TryOpen(root, out var problem);
+        if (data == null)
+        {
+            Console.Error.WriteLine($"CarWash: cannot use the data folder '{root}': {problem} (choose another with --data-dir DIR)");
+            return null;
+        }
         var log = new FileLogSink(Path.Combine(data.logsDir, $"carwash-{DateTime.Now:yyyyMMdd}.log"), echoLog);
+        if (log.openError != null) log.Write(LogLevel.Warning, log.openError);
         var runtime = new Runtime(log, prefs: new PreferenceStore(data.prefsFile, log));
         runtime.services.Set(data);
-        var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime),
-            options.inConsentRegion, options.autoplayPreferLocked));
+        var start = GameSetup.Install(runtime, new GameLaunch(options.scene ?? GameSetup.NormalStartScene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime),
+            options.inConsentRegion, options.autoplayPreferLocked, options.monkeySeed));
         if (start == null)
         {
             Console.Error.WriteLine($"CarWash: no scene named '{options.scene}'. Scenes: {string.Join(", ", runtime.scenes.sceneNames)}");
@@ -66,6 +74,7 @@ public static class GameLauncher
     {
         var runtime = game.runtime;
         runtime.services.Set<IDevice>(new DesktopDevice(game.log, game.options.offline));
+        runtime.services.Set<IDesktopNotifier>(new DesktopNotifier(game.log));
         var audio = new RaylibAudioOut(message => game.log.Write(LogLevel.Info, message));
         runtime.audio = audio;
         runtime.scenes.LoadFirstScene(game.start);
@@ -91,6 +100,7 @@ public static class GameLauncher
             screenshotDir = game.data.screenshotsDir,
             rasterizer = new SkiaRasterizer(),
             shouldStop = () => game.goal.isDone,
+            fastForwardSeconds = game.options.fastForward ?? 0f,
         });
         host.Run(game.runtime);
         return game.goal.exitCode;

@@ -8,6 +8,11 @@ if (!CommandLine.TryParse(args, out var options, out var error))
     Console.Error.WriteLine(CommandLine.Usage);
     return ExitCodes.Usage;
 }
+if (options.version)
+{
+    Console.WriteLine($"CarWash {ApplicationInfo.version}");
+    return ExitCodes.Ok;
+}
 if (options.help)
 {
     Console.WriteLine(CommandLine.Usage);

@@ -6,7 +6,7 @@ namespace CarWash.Desktop;
 
 /// <summary>
 /// The desktop stand-in for the phone: web links open in the user's browser, a vibration pulse is a
-/// short rumble on a connected gamepad (and a log line either way), and the internet counts as reachable
+/// short rumble on a connected gamepad (without one, a log line says so once), and the internet counts as reachable
 /// while the machine has a usable network interface other than loopback (never when started offline).
 /// </summary>
 public sealed class DesktopDevice(ILogSink log, bool offline = false) : IDevice
@@ -14,12 +14,19 @@ public sealed class DesktopDevice(ILogSink log, bool offline = false) : IDevice
     const int Gamepad = 0;
     const float RumbleStrength = 0.6f;
 
+    bool noMotorReported;
+
     public void Vibrate(int milliseconds)
     {
-        log.Write(LogLevel.Info, $"vibrate {milliseconds} ms");
         // Gamepads are only polled once the window is up; before that there is nothing to rumble.
         if (milliseconds > 0 && Raylib.IsWindowReady() && Raylib.IsGamepadAvailable(Gamepad))
+        {
             Raylib.SetGamepadVibration(Gamepad, RumbleStrength, RumbleStrength, milliseconds / 1000f);
+            return;
+        }
+        // A desktop has no vibration motor: said once, not at every pulse.
+        if (!noMotorReported) log.Write(LogLevel.Info, "vibration: no motor and no gamepad to rumble; haptic pulses are not felt");
+        noMotorReported = true;
     }
 
     /// <summary>Only absolute http(s) links are opened, handed to xdg-open as one argument, never through a shell.</summary>

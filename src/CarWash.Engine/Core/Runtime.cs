@@ -13,7 +13,7 @@ public sealed class Runtime
     readonly List<Component> updating = new();
     readonly List<Component> pendingStart = new();
     readonly List<IFrameTicked> ticked = new();
-    readonly List<(object target, float dueTime)> destroyQueue = new();
+    readonly List<(object target, double dueTime)> destroyQueue = new();
     bool inIteration;
 
     public static Runtime? Current => current;
@@ -161,12 +161,12 @@ public sealed class Runtime
         }
     }
 
-    internal void QueueDestroy(object target, float delay = 0f) => destroyQueue.Add((target, time.time + delay));
+    internal void QueueDestroy(object target, float delay = 0f) => destroyQueue.Add((target, time.timeAsDouble + delay));
 
     void ProcessDestroyQueue()
     {
         if (destroyQueue.Count == 0) return;
-        var now = time.time;
+        var now = time.timeAsDouble;
         var due = destroyQueue.Where(d => d.dueTime <= now).ToList();
         destroyQueue.RemoveAll(d => d.dueTime <= now);
         foreach (var (target, _) in due)

@@ -15,6 +15,23 @@ public sealed class DataDirectory
         Directory.CreateDirectory(this.root);
     }
 
+    /// <summary>
+    /// The folder at <paramref name="root"/>, created when missing; null with the reason when it cannot
+    /// be a folder at all (a file is in the way, a parent is a file, the path is too long or not allowed).
+    /// A folder that exists but cannot be written is still returned: the game plays on and keeps its
+    /// progress in memory.
+    /// </summary>
+    public static DataDirectory? TryOpen(string root, out string? problem)
+    {
+        problem = null;
+        try { return new DataDirectory(root); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
     /// <summary>$XDG_DATA_HOME/carwash, else ~/.local/share/carwash.</summary>
     public static string DefaultRoot()
     {

@@ -7,7 +7,7 @@ public sealed class Coroutine
     internal readonly GameBehaviour owner;
     internal readonly Stack<IEnumerator> stack = new();
     internal object? waiting;
-    internal float wakeTime;
+    internal double wakeTime;
     internal bool done;
 
     internal Coroutine(GameBehaviour owner, IEnumerator routine) { this.owner = owner; stack.Push(routine); }
@@ -82,8 +82,8 @@ public sealed class CoroutineRunner
     {
         WaitForEndOfFrame => phase == CoroutinePhase.EndOfFrame,
         _ when phase == CoroutinePhase.EndOfFrame => false,
-        WaitForSeconds => runtime.time.time >= co.wakeTime,
-        WaitForSecondsRealtime => runtime.time.unscaledTime >= co.wakeTime,
+        WaitForSeconds => runtime.time.timeAsDouble >= co.wakeTime,
+        WaitForSecondsRealtime => runtime.time.unscaledTimeAsDouble >= co.wakeTime,
         WaitUntil w => w.predicate(),
         Coroutine inner => inner.done,
         _ => true,
@@ -108,8 +108,8 @@ public sealed class CoroutineRunner
             co.waiting = yielded;
             co.wakeTime = yielded switch
             {
-                WaitForSeconds w => runtime.time.time + w.seconds,
-                WaitForSecondsRealtime r => runtime.time.unscaledTime + r.seconds,
+                WaitForSeconds w => runtime.time.timeAsDouble + w.seconds,
+                WaitForSecondsRealtime r => runtime.time.unscaledTimeAsDouble + r.seconds,
                 _ => 0f,
             };
             return;

@@ -14,7 +14,7 @@ public sealed class DelayedCalls
         public required GameBehaviour owner;
         public required string method;
         public required Action action;
-        public float due;
+        public double due;
         public float repeat;
         public long order;
         public bool cancelled;
@@ -39,7 +39,7 @@ public sealed class DelayedCalls
         calls.Add(new Call
         {
             owner = owner, method = methodName, action = () => method.Invoke(owner, null),
-            due = runtime.time.time + Math.Max(0f, delay), repeat = repeatRate, order = nextOrder++,
+            due = runtime.time.timeAsDouble + Math.Max(0f, delay), repeat = repeatRate, order = nextOrder++,
         });
     }
 
@@ -77,7 +77,7 @@ public sealed class DelayedCalls
     /// behind catches up one run per frame.</summary>
     internal void Tick()
     {
-        var now = runtime.time.time;
+        var now = runtime.time.timeAsDouble;
         var due = calls.Where(c => !c.cancelled && c.due <= now).OrderBy(c => c.due).ThenBy(c => c.order).ToList();
         foreach (var call in due)
         {

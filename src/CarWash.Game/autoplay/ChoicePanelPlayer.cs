@@ -63,6 +63,9 @@ sealed class ChoicePanelPlayer
         yield return new(d.engineOilsPanel, d.engineOilBtns, null);
         yield return new(d.coolentOilsPanel, d.coolentOilBtns, null);
         yield return new(d.filtersPanel, d.filtersBtns, d.doneBtn_filters?.gameObject);
+        yield return new(d.strecherPanel, d.strechersBtns, d.doneBtn_strecher);
+        yield return new(d.oxygenCylinderPanel, d.oxygenCylinderBtns, d.doneBtn_oxygenCylinder);
+        yield return new(d.firstAidKitPanel, d.firstAidKitBtns, d.doneBtn_firstAidKit);
     }
 
     /// <summary>Shown, not closing and not moving: its buttons are where they will stay.</summary>

@@ -10,9 +10,9 @@ namespace CarWash.Game.Autoplay;
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
 /// task runs it works the tool over the car (the hammer it taps on the glass still standing, the aim
-/// handle and the rollers it drives). When a water gun arrives it first picks one of the jets on the
-/// option panel; when the paint gun is at work it picks a colour on its panels; on a part-choice panel
-/// it picks a part and taps done.
+/// handle and the rollers it drives, the loose parts it carries). When a water gun arrives it first picks
+/// one of the jets on the option panel; when the paint gun is at work it picks a colour on its panels; on
+/// a part-choice panel it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -24,11 +24,10 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
-    readonly HammerTapper hammer = new();
+    readonly PaintColourPicker paintColours = new();
     readonly ChoicePanelPlayer choices = new();
     readonly AimHandleSweep aim = new();
     readonly RollerScrub rollers = new();
-    readonly PaintColourPicker paintColours = new();
     readonly PartCarrier parts = new();
     ReactionTap? finger;
 
@@ -50,6 +49,12 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
+        if (HammerTaps.Offer(director) is { } piece)
+        {
+            sweep.Release(runtime);
+            tap.Consider(piece);
+            return;
+        }
         paintColours.preferLocked = preferLocked;
         if (paintColours.Offer(director, Time.unscaledTime) is { } colour)
         {
@@ -57,7 +62,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
             return;
         }
-        if (hammer.Step(runtime, director) || parts.Step(this, director)) return;
+        if (parts.Step(this, director)) return;
         if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);
@@ -85,7 +90,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     }
 
     /// <summary>
-    /// The intro's buttons, then the completion's: the claim only for a player who watches videos and
+    /// The intro's buttons, the ambulance's door button, then the completion's: the claim only for a player who watches videos and
     /// only when one can pay for it (otherwise the screen would stay open waiting), tap to continue, no
     /// thanks and the next button; without the persistent canvas the scene's own next button.
     /// </summary>
@@ -95,6 +100,7 @@ public sealed class LevelAutoplayer : GameBehaviour
         yield return director.acceptBtn;
         yield return director.pipeAttachBtn?.GetComponent<Button>();
         yield return director.pipeHandleBtn?.GetComponent<Button>();
+        yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

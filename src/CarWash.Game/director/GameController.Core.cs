@@ -77,8 +77,7 @@ public partial class GameController : GameBehaviour
     public float scrapperPosition_x_Value = 1.492f;
     public Vector3 scrapperRoation = new(0f, 0f, 63.61f);
     public float stickerFall_y_value = -252.4f;
-    // The choice families keep their own remembered index (-1 before the first pick): top lights, bumpers, brake lights.
-    public int strecherParent_index = -1, OxygenCylindersParent_index = -1, firstAidKitParent_index = -1;
+    // The choice families keep their own remembered index (-1 before the first pick).
 
     /// <summary>Seconds after the scene starts that the dent level's car animator is switched off.</summary>
     public const float DentAnimOffDelay = 0.01f;

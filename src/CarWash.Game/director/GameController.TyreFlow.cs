@@ -10,8 +10,9 @@ public partial class GameController
     /// <summary>World x the brush works at; local x a finished sponge or brush leaves to.</summary>
     public const float BrushWorkX = 1.44f, ToolGoneLocalX = 3.3f;
     public const float ZoomOutDelay = 0.5f;
-    /// <summary>Where the strips park (anchored y) while the heat gun works in close-up.</summary>
-    public const float HeatGunStripY = -16.2f;
+    /// <summary>Where the strips park (anchored y) while the heat gun works in close-up: scene-set, since it
+    /// depends on where the scene's strips sit under the persistent canvas's top bar.</summary>
+    public float heatGunStripsY = -16.2f;
 
     /// <summary>The sponge is done: it leaves, and the level's next task follows.</summary>
     public void stopSpunchToolWorking()
@@ -30,9 +31,10 @@ public partial class GameController
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_9) bringTheScannerTool();
+            if (Level_8) OpenTopLightsScreen();
+            else if (Level_9) bringTheScannerTool();
             else if (Level_10) zoomTheCarForSanding_InteriorLevel();
-            else if (Level_7 || Level_8 || Level_11 || Level_12) ChainNotBuiltYet();
+            else if (Level_7 || Level_11 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }
@@ -74,7 +76,7 @@ public partial class GameController
         {
             if (strip == null) continue;
             strip.enabled = false;
-            strip.gameObject.rectTransform.TweenAnchorPosY(HeatGunStripY, ZoomSeconds);
+            strip.gameObject.rectTransform.TweenAnchorPosY(heatGunStripsY, ZoomSeconds);
         }
     }
 

@@ -14,8 +14,6 @@ namespace CarWash.Game.Director;
 /// </summary>
 public static class PendingSteps
 {
-    // ---- hand-offs of the repair chain to the ambulance rear ----
-    public const string transitionScreenForAmbulancebackSide = nameof(transitionScreenForAmbulancebackSide);
 
     // ---- engine bay and interior (levels 9, 10) ----
 
@@ -36,9 +34,6 @@ public static class PendingSteps
     public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
     public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
     public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
-    public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
-    public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
-    public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);
 
     /// <summary>Every name above.</summary>
     public static readonly IReadOnlySet<string> names = typeof(PendingSteps)

@@ -7,10 +7,13 @@ namespace CarWash.Game.Platform;
 /// <summary>
 /// The desktop stand-in for the analytics service: appends one JSON line per event to a file,
 /// {"t":&lt;game seconds&gt;,"event":"&lt;name&gt;","params":"&lt;parameter text&gt;"}. The parameter text is kept
-/// exactly as reported (it is written as a JSON string). A failed write is logged and the game goes on.
+/// exactly as reported (it is written as a JSON string). A failed write is logged once (and once more
+/// when writing works again) and the game goes on.
 /// </summary>
 public sealed class JsonlAnalyticsService(string path, Func<float> clock, ILogSink log) : IAnalyticsService
 {
+    int lostLines;
+
     // Quotes are written as \" and non-Latin text (the level label's glyphs) stays readable in the file.
     static readonly JsonWriterOptions LineOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -25,12 +28,15 @@ public sealed class JsonlAnalyticsService(string path, Func<float> clock, ILogSi
         var line = FormatLine(clock(), eventName, parameters);
         try
         {
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(line);
+            using (var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read))
+                stream.Write(line);
+            if (lostLines == 0) return;
+            log.Write(LogLevel.Info, $"analytics: appending to {path} again; {lostLines} events were not written");
+            lostLines = 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Write(LogLevel.Warning, $"analytics: could not append to {path}: {e.Message}");
+            if (lostLines++ == 0) log.Write(LogLevel.Warning, $"analytics: could not append to {path}: {e.Message}");
         }
     }
 

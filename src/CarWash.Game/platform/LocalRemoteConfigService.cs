@@ -16,6 +16,7 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
     IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
     RemoteConfigDocument? fetched;
     RemoteConfigDocument active = RemoteConfigDocument.Empty;
+    readonly HashSet<string> saidUnreadable = new();
 
     public bool isInitialized { get; private set; }
 
@@ -52,26 +53,39 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
             log.Write(LogLevel.Info, $"remote config: fetched {document.keys.Count()} values ({string.Join(", ", document.keys)})");
             done(new RemoteFetchInfo(RemoteFetchStatus.Success, RemoteFetchFailure.None, now, default));
         }
-        else
-        {
-            log.Write(LogLevel.Warning, $"remote config: {result.error}");
-            done(new RemoteFetchInfo(RemoteFetchStatus.Failure, RemoteFetchFailure.Error, now, default));
-        }
+        else done(new RemoteFetchInfo(RemoteFetchStatus.Failure, RemoteFetchFailure.Error, now, default, result.error));
     });
 
     public void Activate(Action done) => server.After(0f, () =>
     {
-        if (fetched != null) active = fetched;
+        if (fetched != null) { active = fetched; saidUnreadable.Clear(); }
         fetched = null;
         done();
     });
 
-    public bool GetBoolean(string key) => active.keys.Contains(key) ? active.GetBoolean(key) : defaults.GetValueOrDefault(key) is true;
-
-    public long GetLong(string key) => active.keys.Contains(key) ? active.GetLong(key) : defaults.GetValueOrDefault(key) switch
+    public bool GetBoolean(string key)
     {
-        long l => l,
-        int i => i,
-        _ => 0,
-    };
+        if (active.TryGetBoolean(key, out var value)) return value;
+        Unreadable(key, "a true/false value");
+        return defaults.GetValueOrDefault(key) is true;
+    }
+
+    public long GetLong(string key)
+    {
+        if (active.TryGetLong(key, out var value)) return value;
+        Unreadable(key, "a number");
+        return defaults.GetValueOrDefault(key) switch
+        {
+            long l => l,
+            int i => i,
+            _ => 0,
+        };
+    }
+
+    /// <summary>A value the server sent that is not of the asked kind falls back to the default, said once a fetch.</summary>
+    void Unreadable(string key, string kind)
+    {
+        if (!active.keys.Contains(key) || !saidUnreadable.Add(key)) return;
+        log.Write(LogLevel.Warning, $"remote config: {key} is not {kind}; using its default");
+    }
 }

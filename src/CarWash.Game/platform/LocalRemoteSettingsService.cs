@@ -1,12 +1,10 @@
-using CarWash.Engine;
-
 namespace CarWash.Game.Platform;
 
 /// <summary>
 /// Desktop stand-in for the remote settings service: a fetch asks the simulated server and answers
 /// with its "AdsSettings" text under that key, or fails when the source cannot be read.
 /// </summary>
-public sealed class LocalRemoteSettingsService(SimulatedServer server, ILogSink log) : IRemoteSettingsService
+public sealed class LocalRemoteSettingsService(SimulatedServer server) : IRemoteSettingsService
 {
     public const string AdsSettingsKey = "AdsSettings";
 
@@ -14,8 +12,7 @@ public sealed class LocalRemoteSettingsService(SimulatedServer server, ILogSink 
     {
         if (result.document is not { } document)
         {
-            log.Write(LogLevel.Warning, $"remote settings: {result.error}");
-            done(RemoteSettingsAnswer.Failed);
+            done(RemoteSettingsAnswer.Failed(result.error));
             return;
         }
         var values = new Dictionary<string, string>();

@@ -11,8 +11,8 @@ namespace CarWash.Game.Platform;
 /// </summary>
 public sealed class MainThreadQueue
 {
-    readonly ConcurrentQueue<(Action action, float notBefore)> posted = new();
-    readonly List<(Action action, float notBefore)> waiting = new();
+    readonly ConcurrentQueue<(Action action, double notBefore)> posted = new();
+    readonly List<(Action action, double notBefore)> waiting = new();
     readonly ILogSink log;
 
     MainThreadQueue(ILogSink log) => this.log = log;
@@ -23,25 +23,25 @@ public sealed class MainThreadQueue
         if (runtime.services.Get<MainThreadQueue>() is { } queue) return queue;
         queue = new MainThreadQueue(runtime.log);
         runtime.services.Set(queue);
-        runtime.frameEnded += () => queue.Drain(runtime.time.unscaledTime);
+        runtime.frameEnded += () => queue.Drain(runtime.time.unscaledTimeAsDouble);
         return queue;
     }
 
     /// <summary>Safe from any thread.</summary>
-    public void Post(Action action, float notBeforeUnscaledTime) => posted.Enqueue((action, notBeforeUnscaledTime));
+    public void Post(Action action, double notBeforeUnscaledTime) => posted.Enqueue((action, notBeforeUnscaledTime));
 
     /// <summary>Runs a step of a simulated service on the main loop after <paramref name="seconds"/> of unscaled game time.</summary>
-    public static void After(Runtime runtime, float seconds, Action step) => Of(runtime).Post(step, runtime.time.unscaledTime + seconds);
+    public static void After(Runtime runtime, float seconds, Action step) => Of(runtime).Post(step, runtime.time.unscaledTimeAsDouble + seconds);
 
     /// <summary>Runs a step on the runtime's main loop: at once when already there, else at the next frame end.</summary>
     public static void OnMain(Runtime runtime, Action step)
     {
         if (Runtime.Current == runtime) step();
-        else Of(runtime).Post(step, float.NegativeInfinity);
+        else Of(runtime).Post(step, double.NegativeInfinity);
     }
 
     /// <summary>Runs every item that is due, in the order they were posted. Main thread only.</summary>
-    public void Drain(float unscaledTime)
+    public void Drain(double unscaledTime)
     {
         while (posted.TryDequeue(out var item)) waiting.Add(item);
         if (waiting.Count == 0) return;

@@ -36,7 +36,13 @@ public sealed class RemoteConfigDocument
             if (root.TryGetProperty("values", out var table))
             {
                 if (table.ValueKind != JsonValueKind.Object) { error = "\"values\" is not an object"; return false; }
-                foreach (var entry in table.EnumerateObject()) values[entry.Name] = entry.Value.Clone();
+                foreach (var entry in table.EnumerateObject())
+                {
+                    // A text value is decoded now, so a bad one (a lone surrogate escape) refuses the document
+                    // here instead of failing a read later.
+                    if (entry.Value.ValueKind == JsonValueKind.String) _ = entry.Value.GetString();
+                    values[entry.Name] = entry.Value.Clone();
+                }
             }
             string? ads = null;
             if (root.TryGetProperty("AdsSettings", out var record))
@@ -47,38 +53,48 @@ public sealed class RemoteConfigDocument
             document = new RemoteConfigDocument(values, ads);
             return true;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
+            // Malformed JSON, or text that does not decode (a lone surrogate escape in a name or a string).
             error = e.Message;
             return false;
         }
     }
 
-    public bool GetBoolean(string key)
+    /// <summary>A boolean, a number (non-zero is true) or a text saying either; false for a value of another kind.</summary>
+    public bool TryGetBoolean(string key, out bool value)
     {
+        value = false;
         if (!values.TryGetValue(key, out var v)) return false;
-        return v.ValueKind switch
+        switch (v.ValueKind)
         {
-            JsonValueKind.True => true,
-            JsonValueKind.Number => v.TryGetDouble(out var d) && d != 0,
-            JsonValueKind.String => v.GetString() is { } s && (bool.TryParse(s, out var b) ? b : s.Trim() == "1"),
-            _ => false,
-        };
+            case JsonValueKind.True or JsonValueKind.False: value = v.ValueKind == JsonValueKind.True; return true;
+            case JsonValueKind.Number when v.TryGetDouble(out var d) && double.IsFinite(d): value = d != 0; return true;
+            case JsonValueKind.String when v.GetString() is { } s:
+                if (bool.TryParse(s, out value)) return true;
+                if (s.Trim() is "0" or "1") { value = s.Trim() == "1"; return true; }
+                return false;
+            default: return false;
+        }
     }
 
-    public long GetLong(string key)
+    /// <summary>A whole number, or a number or text whose whole part is taken; false for a value of another kind.</summary>
+    public bool TryGetLong(string key, out long value)
     {
-        if (!values.TryGetValue(key, out var v)) return 0;
+        value = 0;
+        if (!values.TryGetValue(key, out var v)) return false;
         var text = v.ValueKind switch
         {
             JsonValueKind.Number => v.GetRawText(),
             JsonValueKind.String => v.GetString(),
             _ => null,
         };
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)) return whole;
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value)) return true;
         // A fractional number reads as its whole part, as the services' number reads do.
-        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) && double.IsFinite(d)
-            ? (long)Math.Clamp(Math.Truncate(d), long.MinValue, long.MaxValue)
-            : 0;
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var d) || !double.IsFinite(d)) return false;
+        value = (long)Math.Clamp(Math.Truncate(d), long.MinValue, long.MaxValue);
+        return true;
     }
+
+    public long GetLong(string key) => TryGetLong(key, out var value) ? value : 0;
 }

@@ -53,16 +53,25 @@ public static class AdsRemoteSettingsCache
 
     public static string ToJson(AdsRemoteSettings record) => JsonRecords.ToJson(record, AdsRemoteSettingsJson.Default.AdsRemoteSettings);
 
-    /// <summary>Reads a record text; missing fields keep their defaults.</summary>
-    public static bool TryParse(string text, out AdsRemoteSettings? record, out string? error) =>
-        JsonRecords.TryFromJson(text, AdsRemoteSettingsJson.Default.AdsRemoteSettings, out record, out error);
+    /// <summary>
+    /// Reads a record text field by field: a missing field takes its default; a field of the wrong type
+    /// or out of range keeps its value in <paramref name="inForce"/> (its default without one) and is
+    /// said in one log line naming <paramref name="source"/>. False only when the text is no JSON object.
+    /// </summary>
+    public static bool TryParse(string text, out AdsRemoteSettings? record, out string? error, string source = "AdsSettings", AdsRemoteSettings? inForce = null)
+    {
+        if (!JsonRecords.TryFromJsonFieldByField(text, AdsRemoteSettingsJson.Default.AdsRemoteSettings, inForce, out record, out var dropped, out error)) return false;
+        var kept = inForce == null ? "its default" : "the value in force";
+        foreach (var field in dropped) Log(LogLevel.Warning, $"{source}: {field} cannot be read; keeping {kept}");
+        return true;
+    }
 
     static AdsRemoteSettings ReadStored()
     {
         if (PlayerPrefs.HasKey(PrefKeys.RemoteValues))
         {
             var text = PlayerPrefs.GetString(PrefKeys.RemoteValues);
-            if (TryParse(text, out var stored, out var error))
+            if (TryParse(text, out var stored, out var error, "stored RemoteValues"))
             {
                 Log(LogLevel.Info, "Local RemoteValues : " + Summary(text));
                 return stored!;
@@ -79,7 +88,7 @@ public static class AdsRemoteSettingsCache
 
     // Records are not written out whole; their size and the switch that matters most say enough.
     static string Summary(string json) =>
-        TryParse(json, out var record, out _) ? $"{json.Length} chars, AdsOff_1_0_1 = {record!.AdsOff_1_0_1}" : $"{json.Length} chars";
+        JsonRecords.TryFromJson(json, AdsRemoteSettingsJson.Default.AdsRemoteSettings, out var record, out _) ? $"{json.Length} chars, AdsOff_1_0_1 = {record!.AdsOff_1_0_1}" : $"{json.Length} chars";
 
     static void Log(LogLevel level, string message) => Runtime.Require().log.Write(level, message);
 }

@@ -30,7 +30,7 @@ public static class AnalyticsManager
         ReportCustomEvent(AnalyticsType.GameDataProduction, [LevelTag(), .. afterLevelTag]);
 
     /// <summary>"LEVEL_" and the player-facing level number; it keeps rising after the roster wraps.</summary>
-    public static string LevelTag() => LevelTagPrefix + (Progress.levelsCompleted + 1);
+    public static string LevelTag() => LevelTagPrefix + Progress.levelNumber;
 
     /// <summary>The nested-JSON parameter text of the elements, or null when there are none to send.</summary>
     public static string? Fold(string[]? data)

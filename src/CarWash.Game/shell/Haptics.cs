@@ -12,7 +12,13 @@ public static class Haptics
     {
         var runtime = Runtime.Current;
         if (runtime == null || !Switches.hapticsOn) return;
-        var motor = runtime.services.Get<IVibrationService>() ?? new DeviceVibration(runtime);
+        var motor = runtime.services.Get<IVibrationService>();
+        if (motor == null)
+        {
+            // Kept, so what it has said about the device is said once.
+            motor = new DeviceVibration(runtime);
+            runtime.services.Set(motor);
+        }
         motor.Vibrate(PulseMilliseconds);
     }
 }

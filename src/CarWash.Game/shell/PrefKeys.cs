@@ -40,6 +40,8 @@ public static class PrefKeys
     public const string AppVersion = "AppVersion";
     /// <summary>String: the cached remote ads settings record.</summary>
     public const string RemoteValues = "RemoteValues";
+    /// <summary>String: the A/B values of the last good remote-config read.</summary>
+    public const string RemoteAbValues = "RemoteAbValues";
     public const string PrivacyPolicy = "PrivacyPolicy";
     public const string UseLogs = "UseLogs";
     public const string NotificationBool = "NotificationBool";

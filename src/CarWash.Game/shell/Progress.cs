@@ -13,14 +13,21 @@ public static class Progress
         set => PlayerPrefs.SetInt(PrefKeys.CurrentLevel, value);
     }
 
+    /// <summary>
+    /// Levels completed so far; a damaged or hand-edited count below zero reads as zero, and the count
+    /// stops at the largest number the store holds instead of wrapping negative.
+    /// </summary>
     public static int levelsCompleted
     {
-        get => PlayerPrefs.GetInt(PrefKeys.TopLevelNumber);
-        set => PlayerPrefs.SetInt(PrefKeys.TopLevelNumber, value);
+        get => Math.Max(0, PlayerPrefs.GetInt(PrefKeys.TopLevelNumber));
+        set => PlayerPrefs.SetInt(PrefKeys.TopLevelNumber, Math.Max(0, value));
     }
 
+    /// <summary>One more level completed, saturating at the store's largest number.</summary>
+    public static void CountOneMoreLevel() => levelsCompleted = (int)Math.Min((long)levelsCompleted + 1, int.MaxValue);
+
     /// <summary>The player-facing level number: levels completed + 1.</summary>
-    public static int levelNumber => levelsCompleted + 1;
+    public static int levelNumber => (int)Math.Min((long)levelsCompleted + 1, int.MaxValue);
 
     public static string LevelLabel() => LevelLabelPrefix + levelNumber;
 }

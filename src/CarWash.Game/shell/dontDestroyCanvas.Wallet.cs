@@ -5,7 +5,8 @@ namespace CarWash.Game.Shell;
 /// <summary>The bucks wallet. The balance only grows: level rewards and shop grants add to it, nothing spends.</summary>
 public sealed partial class dontDestroyCanvas
 {
-    public int getMyCurrentBucks() => PlayerPrefs.GetInt(PrefKeys.CurrentBucks);
+    /// <summary>The balance; a damaged or hand-edited balance below zero reads as zero.</summary>
+    public int getMyCurrentBucks() => Math.Max(0, PlayerPrefs.GetInt(PrefKeys.CurrentBucks));
 
     /// <summary>Adds <see cref="numberOfBucks"/>; the shop invokes it by name after a grant.</summary>
     public void updateMyBucks() => updateMyBucks_withParameter(numberOfBucks);

@@ -12,8 +12,11 @@ public partial class GameController
 {
     public const float BodyFillerGoneX = 3.69f, SanderGoneX = 4.2f, PaintGunGoneX = 4.2f, PolisherGoneX = 4.2f;
     public const float SanderWorkX = 0f, PaintGunWorkX = 0f, PolisherWorkX = 1.198f;
-    /// <summary>Where a strip parks (anchored y) while a later one takes the top, and how long it takes.</summary>
-    public const float StripParkedY = -142.9f, StripParkSeconds = 0.4f, StripParkSlowSeconds = 1f;
+    /// <summary>How long a strip takes to park while the next tools work.</summary>
+    public const float StripParkSeconds = 0.4f, StripParkSlowSeconds = 1f;
+    /// <summary>Where a strip parks (anchored y) while the next tools work: scene-set, like the heat gun's, since it
+    /// depends on where the scene's strips sit under the persistent canvas's top bar.</summary>
+    public float stripParkedY = -142.9f;
     public const float SanderDelay = 0.5f, FoodTruckBackSideDelay = 0.5f;
     public const float ColourPanelsOutY = -1009f, ColourPanelsSeconds = 0.5f, PanelSlideSeconds = 1f, PanelInY = -441f;
 
@@ -42,7 +45,7 @@ public partial class GameController
         var filler = bodyFillerTool;
         if (!(Level_10 || Level_12))
         {
-            if (HeatGunTool != null) cleaningOptions?.gameObject.rectTransform.TweenAnchorPosY(StripParkedY, StripParkSeconds);
+            if (HeatGunTool != null) cleaningOptions?.gameObject.rectTransform.TweenAnchorPosY(stripParkedY, StripParkSeconds);
             if (filler?.GetComponent<DragMyTool2D>() is { } drag)
             {
                 drag.removeThisToolData();
@@ -133,12 +136,12 @@ public partial class GameController
                     }
                 });
             }
-            else if (Level_8) NextChainStep(PendingSteps.transitionScreenForAmbulancebackSide);
+            else if (Level_8) NextChainStep(nameof(transitionScreenForAmbulancebackSide));
             else if (Level_10) furtherZoomTheCarForInteriorCleaning();
             else if (Level_12) BurntCar(h => h.showIndicatorsForTapeRemove());
             else
             {
-                cleaningOptions_2nd?.gameObject.rectTransform.TweenAnchorPosY(StripParkedY, StripParkSlowSeconds);
+                cleaningOptions_2nd?.gameObject.rectTransform.TweenAnchorPosY(stripParkedY, StripParkSlowSeconds);
                 playZoomSound();
                 ZoomCameraOut(letsPolishTheCarNow);
             }

@@ -187,9 +187,9 @@ public partial class GameController
     {
         ReportScreen(RimsScreenStep, ScreenComplete);
         TickProgressionItem(progressItem);
-        SlideDoneButtonOut(rimsDoneBtn?.gameObject);
         CloseStrip(strip);
-        LowerRimsPanel(() => { }, hide: false);
+        // The completion slides the panel and its done button away and celebrates once they are down:
+        // the panel gets that one slide, not a second one of its own pulling it elsewhere.
         showLevelCompletedPanel();
     }
 

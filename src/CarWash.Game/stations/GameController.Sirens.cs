@@ -71,6 +71,9 @@ public partial class GameController
     public void doneBtn_Siren_Fun_lvl8()
     {
         if (!siren.TryDone()) return;
+        // The siren has been heard; it would otherwise wail on through the rims and the completion
+        // (stopped whatever the sound switch says now, since it may have been started before a change).
+        sirenSound?.Stop();
         PlayTaskCompletionEffects();
         FinishSirenScreen(4);
         LowerChoicePanel(sirenPanel);

@@ -69,6 +69,18 @@ public partial class GameController
         return family;
     }
 
+    /// <summary>Level 4, the ramp down after the second wash: the light bar flashes again and the sticker choice comes up.</summary>
+    void OpenStickerScreen()
+    {
+        waterDropParticles?.Stop();
+        OpenProgressionItem(7);
+        foreach (var bar in sirens)
+            if (bar != null) bar.enabled = true;
+        if (sirenSound is { isPlaying: false }) PLAY_MY_SOUND(sirenSound);
+        ReportScreen(StickerScreenStep, ScreenStart);
+        stickerPanel?.gameObject.SetActive(true);
+    }
+
     public void stickerBtnFun(int index) => sticker.Tap(index);
     public void stickerBtnFun_ambulance(int index) => ambulanceSticker.Tap(index);
     public void CallBackStickerBtn() => sticker.PayPending();

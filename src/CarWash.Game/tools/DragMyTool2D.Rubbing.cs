@@ -69,7 +69,16 @@ public partial class DragMyTool2D
         if (stickerAnimator != null) stickerAnimator.enabled = false;
     }
 
-    static float NormalisedTime(Animator animator) => animator.GetCurrentAnimatorStateInfo(0).normalizedTime % 1f;
+    /// <summary>
+    /// How far the animation has played, 0 to 1. A looping one counts its loops, so its time is taken
+    /// modulo 1; a finished one reads 1 (taken modulo 1 it would read as not started, and the bar it
+    /// drives would fall back to empty).
+    /// </summary>
+    static float NormalisedTime(Animator animator)
+    {
+        var state = animator.GetCurrentAnimatorStateInfo(0);
+        return state.loop ? state.normalizedTime % 1f : MathF.Min(state.normalizedTime, 1f);
+    }
 
     /// <summary>The director's heat-gun progress, once the repair stations give it one.</summary>
     static IHeatGunProgress? HeatGunProgress(GameController director) => director as IHeatGunProgress ?? director.GetComponent<IHeatGunProgress>();

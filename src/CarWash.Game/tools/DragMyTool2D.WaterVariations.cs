@@ -131,7 +131,11 @@ public partial class DragMyTool2D
         return guns.Select(g => g?.GetComponent<DragMyTool2D>()).OfType<DragMyTool2D>();
     }
 
-    /// <summary>The running rinse starts over: a fresh stamp parent, the marks back, an empty bar.</summary>
+    /// <summary>
+    /// The running rinse starts over: its stamps go (so the dirt is whole again) and a fresh stamp parent
+    /// is made from the backup, every mark comes back, and the bar is empty. The rinse can then be done
+    /// again from the start.
+    /// </summary>
     void RestartRinses()
     {
         if (director is not { } d) return;
@@ -140,19 +144,28 @@ public partial class DragMyTool2D
             if (rinse is not { activeSelf: true } || rinse.GetComponent<DragMyTool2D>() is not { } tool) continue;
             tool.RestartStamps();
             tool.objectToActiveTrue_Fun();
+            // Marks taken so far were switched off one by one; a full bar needs every one of them again.
+            foreach (var mark in tool.collidersOBJ) mark?.SetActive(true);
             d.currentFillingAmount = 0f;
             if (tool.progressionObject_filler != null) tool.progressionObject_filler.fillAmount = 0f;
+            runtime.log.Write(LogLevel.Info, $"{tool.name}: the rinse starts over before the video, all {tool.markCount} marks back");
         }
     }
 
     void RestartStamps()
     {
+        var parentName = clonesParentObj?.name;
         if (clonesParentObj != null) GameObject.Destroy(clonesParentObj.gameObject);
         clonesParentObj = null;
-        if (clonesParentObj_backup is not { } backup) return;
+        if (clonesParentObj_backup is not { } backup)
+        {
+            runtime.log.Write(LogLevel.Warning, $"{name}: no stamp parent backup, the restarted rinse leaves no stamps");
+            return;
+        }
         var fresh = GameObject.Instantiate(backup.gameObject, backup.parent);
         // The backup is kept hidden; its copy must show the new stamps.
         fresh.SetActive(true);
+        if (parentName != null) fresh.name = parentName;
         if (fresh.transform is RectTransform rect && backup is RectTransform original) rect.anchoredPosition = original.anchoredPosition;
         else fresh.transform.localPosition = backup.localPosition;
         fresh.transform.localScale = Vector3.One;

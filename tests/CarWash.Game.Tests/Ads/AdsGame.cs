@@ -27,7 +27,7 @@ sealed class AdsGame : IDisposable
     /// <summary>The roster index the game is launched at: one whose unlock screen offers the claim.</summary>
     public const int ClaimOfferingIndex = 3;
 
-    AdsGame(PreferenceStore prefs, string values, string? adsSettings, bool offline, int memoryMegabytes)
+    AdsGame(PreferenceStore prefs, string values, string? adsSettings, bool offline, int memoryMegabytes, bool withoutVideos)
     {
         this.prefs = prefs;
         prefs.SetInt(PrefKeys.CurrentLevel, ClaimOfferingIndex);
@@ -38,6 +38,8 @@ sealed class AdsGame : IDisposable
         if (offline) host.device.reachability = NetworkReachability.NotReachable;
         host.device.memoryMegabytes = memoryMegabytes;
         runtime.services.Set<IAnalyticsService>(analytics);
+        if (withoutVideos) runtime.services.Set(new AdNetworks(
+            new SimulatedAdNetwork(runtime, WithoutVideos(AdNetworkSettings.Primary)), new SimulatedAdNetwork(runtime, WithoutVideos(AdNetworkSettings.Mediation))));
         GameSetup.Install(runtime, new GameLaunch(remoteConfig: source));
         foreach (var name in LevelRoster.sceneNames) runtime.scenes.Register(name, _ => new GameObject(ShellGame.StandInMarker));
         runtime.scenes.LoadFirstScene(MainMenuScene.Name);
@@ -46,9 +48,13 @@ sealed class AdsGame : IDisposable
 
     /// <param name="values">The A/B values served, as JSON members.</param>
     /// <param name="adsSettings">The served "AdsSettings" text; ads switched on unless given.</param>
+    /// <param name="withoutVideos">Neither network ever has a rewarded video to show.</param>
     public static AdsGame Launch(string values = "\"first_ad_test_1_0_5\": 40, \"timer_ad_freq_test\": 40", string? adsSettings = ShippedLikeAdsSettings,
-        bool offline = false, PreferenceStore? prefs = null, int memoryMegabytes = 8192) =>
-        new(prefs ?? new PreferenceStore(null, new MemoryLogSink()), values, adsSettings, offline, memoryMegabytes);
+        bool offline = false, PreferenceStore? prefs = null, int memoryMegabytes = 8192, bool withoutVideos = false) =>
+        new(prefs ?? new PreferenceStore(null, new MemoryLogSink()), values, adsSettings, offline, memoryMegabytes, withoutVideos);
+
+    static AdNetworkSettings WithoutVideos(AdNetworkSettings network) =>
+        network with { formats = network.formats.Where(f => f.Key != AdFormat.Rewarded).ToDictionary() };
 
     public AdsManager ads => AdsManager.Instance ?? throw new InvalidOperationException("no ads orchestrator");
     public dontDestroyCanvas canvas => dontDestroyCanvas.instance ?? throw new InvalidOperationException("no persistent canvas");

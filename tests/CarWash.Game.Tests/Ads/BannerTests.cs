@@ -25,6 +25,8 @@ public class BannerTests
         Assert.False(game.ads.BannerStatus);
         Assert.Empty(game.adShows("Banner"));
 
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, CarWash.Game.Services.InterstitialInterval.MinSeconds));
+        game.runtime.MakeCurrent();
         game.canvas.showDummyAd_inter();
         game.host.RunSeconds(0.5f);
         Assert.Single(game.adShows("Interstitial"));

@@ -7,19 +7,30 @@ namespace CarWash.Game.Tests.Ads;
 public class InterstitialTests
 {
     [Fact]
-    public void AFetchedFirstDelayOfZeroAndAMissingIntervalMakeEveryRequestDue()
+    public void AFetchedFirstDelayOfZeroAndAMissingIntervalNeverMakeEveryRequestDue()
     {
         using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 0").RunStartUp();
-        Assert.Equal(0, game.ads.firstInterstitialDelay);
-        Assert.Equal(0, game.ads.remote_timer_value);
+        Assert.Equal(InterstitialInterval.MinSeconds, game.ads.firstInterstitialDelay);
+        Assert.Equal(RemoteAbValues.DefaultTimerAdFrequency, game.ads.remote_timer_value);
         game.host.RunSeconds(0.1f);
-        Assert.True(game.ads.ReadyForNextInterstitial);
+        Assert.False(game.ads.ReadyForNextInterstitial);
+
+        // The first comes once the shortest delay has passed; the next one waits the shipped interval.
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, InterstitialInterval.MinSeconds));
+        game.runtime.MakeCurrent();
+        game.canvas.showDummyAd_inter();
+        game.CloseTheAd();
+        game.host.RunSeconds(InterstitialInterval.MinSeconds + 1f);
+        Assert.False(game.ads.ReadyForNextInterstitial);
+        Assert.Single(game.adShows("Interstitial"));
     }
 
     [Fact]
     public void TwoRequestsWithinASecondShowOneInterstitial()
     {
         using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 0").RunStartUp();
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, InterstitialInterval.MinSeconds));
+        game.runtime.MakeCurrent();
         game.canvas.showDummyAd_inter();
         game.host.RunSeconds(0.5f);
         game.runtime.MakeCurrent();
@@ -32,7 +43,8 @@ public class InterstitialTests
     public void TwoLoadingBuffersAskedForWithinHalfASecondShowOneBufferAndOneAd()
     {
         using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 0").RunStartUp();
-        game.host.RunSeconds(0.1f);
+        // Asked for once the first interstitial is due.
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 60f), "no interstitial ever became due");
         game.runtime.MakeCurrent();
         // A station's end asks with the sound on, the next station's start with it muted, 0.4 s apart.
         game.canvas.showLoadingBuffer_InGame_ForTimerAds();

@@ -7,9 +7,9 @@ namespace CarWash.Game.Tests.Ads;
 /// <summary>The unlock screen's claim asks for a video through the canvas; only a video watched to its end pays.</summary>
 public class RewardedVideoTests
 {
-    static AdsGame ClaimTapped(string values = "\"first_ad_test_1_0_5\": 40, \"timer_ad_freq_test\": 40")
+    static AdsGame ClaimTapped()
     {
-        var game = AdsGame.Launch(values).RunStartUp();
+        var game = AdsGame.Launch().RunStartUp();
         game.CompleteToUnlockScreen();
         game.host.Tap(game.unlock.claimBtnOBJ!);
         Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Rewarded }, 5f), "no video came");
@@ -29,22 +29,33 @@ public class RewardedVideoTests
         Assert.Equal(1f, AudioListenerVolume(game));
     }
 
-    [Fact]
-    public void AVideoClosedEarlyPaysNothingNowOrWhenALaterAdCloses()
+    [Theory]
+    [InlineData(true)]  // the video showed and was closed before its end
+    [InlineData(false)] // no video was ready: the request could not show at all
+    public void AClaimNotWatchedToTheEndPaysNothingNowOrWhenALaterInterstitialCloses(bool videoReady)
     {
-        using var game = ClaimTapped(values: "\"first_ad_test_1_0_5\": 0, \"timer_ad_freq_test\": 0");
-        game.CloseTheAd();
+        using var game = videoReady ? ClaimTapped() : AdsGame.Launch(withoutVideos: true).RunStartUp();
+        if (videoReady) game.CloseTheAd();
+        else
+        {
+            game.CompleteToUnlockScreen();
+            game.host.Tap(game.unlock.claimBtnOBJ!);
+            game.host.RunSeconds(1f);
+            Assert.Empty(game.adShows("Rewarded"));
+        }
         Assert.False(game.canvas.isClaimRewardedVideoWatch);
         Assert.Equal(unlockingScreenScript.ClaimRewardedKey, dontDestroyCanvas.rewardedString);
 
-        // An interstitial that closes later must not pay the abandoned video.
-        game.host.RunSeconds(3f);
+        // The next interstitial's close must not pay the claim.
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 60f));
         game.runtime.MakeCurrent();
         game.canvas.showDummyAd_inter();
         Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Interstitial }, 5f), "no interstitial came");
         game.CloseTheAd();
+
         Assert.False(game.canvas.isClaimRewardedVideoWatch);
         Assert.Equal(0, game.analytics.parameters.Count(p => p.Contains("call_back_claim_btn")));
+        Assert.Equal(0, game.runtime.errorCount);
     }
 
     [Fact]

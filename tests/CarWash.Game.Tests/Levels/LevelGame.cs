@@ -12,6 +12,7 @@ sealed class LevelGame
 {
     public const string PlayClicked = "{\"LEVEL_1\":\"Play_Btn_Clicked\"}";
     public const string ChainPending = "chain not built yet";
+    public const string LevelCompleted = "{\"LEVEL_1\":\"Complete\"}";
     /// <summary>Level 1's first task, the first rinse, has begun.</summary>
     public const string FirstRinseStarted = "{\"LEVEL_1\":{\"water_gun\":\"Start\"}}";
 
@@ -20,11 +21,11 @@ sealed class LevelGame
     public MemoryLogSink log { get; } = new();
     public RecordingAnalytics analytics { get; } = new();
 
-    LevelGame(bool autoplay)
+    LevelGame(bool autoplay, bool liveServices = false)
     {
         host = new HeadlessHost(new Runtime(log, prefs: new PreferenceStore(null, log)));
         runtime.services.Set<IAnalyticsService>(analytics);
-        GameSetup.Install(runtime, new GameLaunch(autoplay: autoplay));
+        GameSetup.Install(runtime, new GameLaunch(autoplay: autoplay, remoteConfig: liveServices ? RemoteConfigSource.ShippedPath(runtime) : null));
     }
 
     /// <summary>
@@ -40,10 +41,13 @@ sealed class LevelGame
         return game;
     }
 
-    /// <summary>A fresh install whose stored roster index points at the scene; the main menu's canvas routes to it.</summary>
-    public static LevelGame FromMainMenu(string scene, bool autoplay = false, Action<Runtime>? before = null)
+    /// <summary>
+    /// A fresh install whose stored roster index points at the scene; the main menu's canvas routes to it.
+    /// With <paramref name="liveServices"/> the remote values and the stand-in ad networks run too, so videos can show.
+    /// </summary>
+    public static LevelGame FromMainMenu(string scene, bool autoplay = false, Action<Runtime>? before = null, bool liveServices = false)
     {
-        var game = new LevelGame(autoplay);
+        var game = new LevelGame(autoplay, liveServices);
         before?.Invoke(game.runtime);
         game.runtime.prefs.SetInt(PrefKeys.CurrentLevel, LevelRoster.sceneNames.ToList().IndexOf(scene));
         game.runtime.scenes.LoadFirstScene(MainMenuScene.Name);

@@ -48,4 +48,17 @@ public class HapticsTests
         Assert.Contains(log.entries, e => e.message.Contains("no device to vibrate"));
         Assert.Contains(log.entries, e => e.level == LogLevel.Warning && e.message.Contains("motor unplugged"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // nothing registered the vibration service: the pulse makes one and keeps it
+    public void AMissingDeviceIsSaidOnceNotAtEveryPulse(bool serviceRegistered)
+    {
+        var log = new MemoryLogSink();
+        var runtime = serviceRegistered ? WithDevice(null, log) : new Runtime(log);
+        runtime.MakeCurrent();
+        for (var i = 0; i < 5; i++) Haptics.Pulse();
+
+        Assert.Single(log.entries, e => e.message.Contains("no device to vibrate"));
+    }
 }

@@ -45,6 +45,23 @@ public class LevelRoutingTests
         Assert.Equal($"{{\"LEVEL_{completed + 1}\":\"Start\"}}", game.analytics.parameters.Single());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue, "等级 2147483647")]
+    [InlineData(-7, 1, "等级 2")]
+    public void ADamagedCompletedCountReadsInRangeAndNeverWraps(int stored, int afterOneLevel, string label)
+    {
+        var game = ShellGame.Launch((PrefKeys.CurrentLevel, 2), (PrefKeys.TopLevelNumber, stored));
+
+        // What the completion panel's next button does.
+        game.canvas.updateLevelNumberFun();
+        game.canvas.load_the_level();
+        game.host.Step();
+
+        Assert.Equal(afterOneLevel, game.Stored(PrefKeys.TopLevelNumber));
+        Assert.Equal(label, game.canvas.LevelBoxNumber!.text);
+        Assert.Equal($"{{\"LEVEL_{label[3..]}\":\"Start\"}}", game.analytics.parameters.Last());
+    }
+
     [Fact]
     public void TwelfthCompletionWrapsTheRosterAndFliesTheSelectionButtonIn()
     {

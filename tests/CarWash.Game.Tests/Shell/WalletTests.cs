@@ -36,6 +36,20 @@ public class WalletTests
         Assert.True(game.Logged(LogLevel.Warning, $"ignored a grant of {amount} bucks"));
     }
 
+    [Theory]
+    [InlineData(-300, 50, "0", "50")]
+    [InlineData(int.MaxValue - 10, 50, "2147483637", "2147483647")]
+    public void ADamagedBalanceReadsInRangeAndAGrantNeverWrapsIt(int stored, int grant, string shown, string after)
+    {
+        var game = ShellGame.Launch((PrefKeys.CurrentBucks, stored));
+        Assert.Equal(shown, game.canvas.bucksText!.text);
+
+        game.canvas.updateMyBucks_withParameter(grant);
+
+        Assert.Equal(after, game.canvas.bucksText.text);
+        Assert.Equal(after, game.Stored(PrefKeys.CurrentBucks).ToString());
+    }
+
     [Fact]
     public void UnsetPackAmountGrantsNothing()
     {

@@ -108,4 +108,45 @@ public class HammerTests
         Assert.Equal(accepted, struck);
         Assert.Equal(accepted && !piece.exists ? before + DragMyTool2D.PieceBreakProgress : before, h.rig.director.currentFillingAmount, 5);
     }
+
+    [Fact]
+    public void Sixteen_breaks_leave_the_step_running_the_seventeenth_ends_it_and_the_windscreen_panel_opens()
+    {
+        var h = new HammerRig();
+        var d = h.rig.director;
+        d.tasksFillers = [d.generalProgressFiller!, d.generalProgressFiller!];
+        d.generalProgressFiller!.fillAmount = 0f;
+        d.rimsPanel = GameObject.CreateUI("rimsPanel", Canvas.Create("panels").transform).rectTransform;
+        d.rimsPanel.gameObject.SetActive(false);
+        var windscreenItem = new progessionItems { progressionOBJ = new GameObject("window_item") };
+        windscreenItem.progressionOBJ.SetActive(false);
+        d.myLevelProgression = [new progessionItems(), windscreenItem];
+        d.Hammer_Tool = h.rig.tool.gameObject;
+        // The police car's screen change hands over to the hammer here.
+        d.zoomTheCarForHammerFunctionality();
+        Assert.True(h.rig.host.RunUntil(() => !d.isTaskComplete_forUpdate, 2f), "the hammer's task never started");
+
+        var breaks = 0;
+        h.TapAndWait(HammerRig.EmptyPoint);
+        breaks++;
+        foreach (var piece in h.glass.Take(15))
+        {
+            while (piece.exists) h.TapAndWait(HammerRig.At(piece));
+            breaks++;
+        }
+        h.rig.host.RunSeconds(2f);
+        Assert.Equal(16, breaks);
+        Assert.Equal(16 * DragMyTool2D.PieceBreakProgress, d.generalProgressFiller.fillAmount, 3);
+        Assert.False(d.isTaskComplete_forUpdate);
+        Assert.NotNull(d.Hammer_Tool);
+
+        while (h.glass[15].exists) h.TapAndWait(HammerRig.At(h.glass[15]));
+        Assert.True(h.rig.host.RunUntil(() => d.Hammer_Tool == null, 4f), "the hammer's step never ended");
+        h.rig.host.RunSeconds(0.2f);
+        Assert.False(h.rig.tool.gameObject.exists);
+        Assert.True(d.rimsPanel.gameObject.activeSelf);
+        Assert.True(windscreenItem.progressionOBJ.activeSelf);
+        Assert.Contains("{\"LEVEL_1\":{\"window_screen\":\"Start\"}}", h.rig.analytics.parameters);
+        Assert.Equal(0f, d.currentFillingAmount);
+    }
 }

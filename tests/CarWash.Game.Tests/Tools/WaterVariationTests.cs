@@ -152,10 +152,16 @@ public class WaterVariationTests
         var g = new GunRig(lockedOption: k, withCanvas: true);
         var rig = g.rig;
         rig.runtime.services.Set<IRewardedVideoOffer>(new Offer(reset, available));
-        var backup = new GameObject("stampsBackup", rig.stamps.parent).transform;
+        // As the level scenes build a rinse: the stamp parent and its hidden empty backup share one space,
+        // and the marks are shown through their parent.
+        var space = new GameObject("stampSpace").transform;
+        rig.stamps.SetParent(space, false);
+        var backup = new GameObject("stampsBackup", space).transform;
         backup.gameObject.SetActive(false);
         rig.tool.clonesParentObj_backup = backup;
-        rig.tool.objectToActiveTrue = rig.marks.ToList();
+        var marksParent = new GameObject("marks");
+        foreach (var mark in rig.marks) mark.transform.SetParent(marksParent.transform, true);
+        rig.tool.objectToActiveTrue = [marksParent];
         rig.director.washTool = rig.tool.gameObject;
         if (k == 1)
         {
@@ -177,6 +183,11 @@ public class WaterVariationTests
         Assert.Equal(restarts, rig.marks.All(m => m.activeSelf));
         Assert.Equal(restarts, rig.director.currentFillingAmount == 0f);
         Assert.Equal(restarts, rig.tool.clonesParentObj != oldStamps);
-        if (restarts) Assert.True(rig.tool.clonesParentObj!.gameObject.activeSelf);
+        if (!restarts) return;
+        var fresh = rig.tool.clonesParentObj!;
+        Assert.True(fresh.gameObject.activeSelf);
+        Assert.Same(space, fresh.parent);
+        Assert.Equal(0, fresh.childCount);
+        Assert.Equal(Vector3.One, fresh.localScale);
     }
 }

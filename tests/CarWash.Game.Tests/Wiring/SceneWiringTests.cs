@@ -9,9 +9,9 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before.</summary>
-    const float RunSeconds = 60f;
-    /// <summary>A level still playing at the end of the run has reported a step within this many seconds.</summary>
+    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the ambulance, the longest, in about two minutes).</summary>
+    const float RunSeconds = 150f;
+    /// <summary>A level still playing at the end of the run (the oil change takes over five minutes) has reported a step within this many seconds.</summary>
     const float LivelySeconds = 40f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
@@ -24,23 +24,19 @@ public class SceneWiringTests
         var stepsBefore = game.analytics.events.Count;
         game.host.RunSeconds(LivelySeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
-        // A chain that stops early says so with its one line, rather than going quiet; a whole chain ends in the
-        // level's completion (a level without a fallback next level then starts over on its own scene); a long
-        // chain is still reporting its steps at the end of the run.
-        var completed = game.Reported("{\"LEVEL_1\":\"Complete\"}") > 0;
+        // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
+        // the level (and may load the same scene again, when it is its own next level alone); a long one is
+        // still reporting its steps at the end of the run.
+        var completed = game.Reported(LevelGame.LevelCompleted) > 0;
         var stillPlaying = game.analytics.events.Count > stepsBefore;
         Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || stillPlaying || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
     }
 
     [Fact]
-    public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
+    public void EveryRewardedUnlockOfTheLevelDirectorIsBuilt()
     {
-        var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
-        dontDestroyCanvas.rewardedString = "rewardedVideoForFirstAidKit";
-        dontDestroyCanvas.instance!.callBack_rewardedVideo();
-        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForfirstAidKit}, chain not built yet"));
-        Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
-        Assert.Equal("", dontDestroyCanvas.rewardedString);
+        // The last of them (the engine products) is built: a paid video always reaches its callback.
+        Assert.All(RewardedDispatch.directorCallbacks, callback => Assert.True(ChainSteps.Exists(typeof(GameController), callback), callback));
     }
 
     /// <summary>scene, the director field cleared (null: none), the need checked, the error expected</summary>
@@ -53,7 +49,8 @@ public class SceneWiringTests
         { Level4PoliceCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), null },
         { Level1YellowCar.Name, null, SceneNeed.Field("heatGun"), $"{Level1YellowCar.Name}: heatGun is not a field of the level director" },
         { Level4PoliceCar.Name, null, SceneNeed.Fillers(3), null },
-        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), $"{Level4PoliceCar.Name}: tasksFillers has 3 fillers, the chain uses 9" },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), null },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(10), $"{Level4PoliceCar.Name}: tasksFillers has 9 fillers, the chain uses 10" },
     };
 
     [Theory, MemberData(nameof(Needs))]

@@ -30,7 +30,7 @@ RIMS = [
 ]
 
 # wheel file size and radius of the vehicles whose scenes offer rims
-SIZES = [(186, 88)]
+SIZES = [(186, 88), (210, 100)]
 
 for size, radius in SIZES:
     for n, (name, opts) in enumerate(RIMS, start=1):

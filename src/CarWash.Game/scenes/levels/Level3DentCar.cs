@@ -16,6 +16,8 @@ public static class Level3DentCar
     public const int Level = 3;
     static readonly VehicleArt Art = VehicleArt.DentedCar;
     const int DustSeed = 5, TyreSeed = 23, HazeSeed = 31;
+    /// <summary>The dull film left by the spray, thin enough that the new colour shows through it.</summary>
+    const float HazeOpacity = 0.4f;
     const int SpongeFiller = 0, HeatGunFiller = 1, FillerFiller = 2, SanderFiller = 3, PaintFiller = 4, PolishFiller = 5;
     /// <summary>The big dent on the rear door (body art units) and its size.</summary>
     static readonly Vector2 BigDent = new(395f, 248f);
@@ -30,8 +32,8 @@ public static class Level3DentCar
         new(360, 262), new(395, 252), new(430, 262), new(395, 285), new(480, 300), new(530, 298), new(585, 300),
         new(535, 244), new(580, 250), new(560, 275), new(640, 232), new(690, 236),
     ];
-    /// <summary>World y the close-up tools work at (their tips near the dent's line).</summary>
-    const float CloseUpToolY = -0.6f, PolisherY = 0.4f;
+    /// <summary>World y the tools' tips start at: the damage's line in the close-up, the doors' middle at full view.</summary>
+    const float CloseUpTipY = 0f, PolisherTipY = -0.4f;
 
     static readonly PaintColour[] Paints =
     [
@@ -81,6 +83,8 @@ public static class Level3DentCar
         d.draggingTutorial = wash.HandHint();
         d.shiningParticles = wash.Shine();
         (d.zoomInPosition_1_Scale, d.zoomInPosition_1) = (CloseUpScale, CloseUpPosition);
+        // The strips stay under the top bar during the close-up; higher up the bar would cover them.
+        (d.heatGunStripsY, d.stripParkedY) = (LevelHud.StripTop, LevelHud.StripTop);
 
         var repair = new RepairChainSetup(runtime, car, d, Art);
         var dent = repair.Dent(BigDent, BigDentScale);
@@ -90,11 +94,11 @@ public static class Level3DentCar
         var rough = repair.Layer("filler_rough", Art.FileOf("filler_rough.svg"), RepairChainSetup.FillerRoughOrder,
             SpriteMaskInteraction.VisibleInsideMask, RepairChainSetup.FillerMaskGroup);
         var damage = Damage.Select(p => Art.BodyLocal(p)).Select(p => new Vector2(p.X, p.Y)).ToArray();
-        d.bodyFillerTool = repair.BodyFillerFor(rough, smooth, damage, d.tasksFillers[FillerFiller], CloseUpToolY).gameObject;
-        d.raigmarTool = repair.SanderFor(rough, damage, d.tasksFillers[SanderFiller], CloseUpToolY).gameObject;
+        d.bodyFillerTool = repair.BodyFillerFor(rough, smooth, damage, d.tasksFillers[FillerFiller], CloseUpTipY).gameObject;
+        d.raigmarTool = repair.SanderFor(rough, damage, d.tasksFillers[SanderFiller], CloseUpTipY).gameObject;
 
         var (left, right) = (Art.BodyLocal(new Vector2(CloseUpLeftX, 0f)).X, Art.BodyLocal(new Vector2(CloseUpRightX, 0f)).X);
-        var paintGun = repair.PaintGunFor(Paints, p => p.X >= left && p.X <= right, d.tasksFillers[PaintFiller], CloseUpToolY);
+        var paintGun = repair.PaintGunFor(Paints, p => p.X >= left && p.X <= right, d.tasksFillers[PaintFiller], CloseUpTipY);
         // The colour panels come up with the paint gun and go with its task.
         var colours = PaintColourPanels.Build(runtime, d, Paints, LockedPaints);
         paintGun.objectToActiveTrue.Add(colours);
@@ -102,9 +106,9 @@ public static class Level3DentCar
         d.paintingTool = paintGun.gameObject;
 
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup, alpha: 0f);
-        haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6"), HazeSeed);
+        haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6").WithAlpha(HazeOpacity), HazeSeed);
         var gloss = repair.Layer("polish_gloss", Art.FileOf("gloss.svg"), RepairChainSetup.HazeOrder, alpha: 0f);
         paintGun.spritesToShowOnCompletion.Add(haze);
-        d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], wash.carArea, PolisherY).gameObject;
+        d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], wash.carArea, PolisherTipY).gameObject;
     }
 }

@@ -22,6 +22,8 @@ public static class ChoicePanelPrefab
     public const float TrayHeight = 760f, SlideInSeconds = 0.8f;
     public const string SlideInState = "panelSlideIn";
     public const float OptionSize = 210f;
+    /// <summary>A row's centre under the tray's top edge, the most it spreads and the space between neighbours.</summary>
+    const float RowY = -175f, RowWidth = 1040f, RowPitch = 255f, RowGap = 24f;
     static readonly Vector2 BadgeSize = new(84f, 63f);
     const float IconShare = 0.78f, SelectionShare = 1.2f;
     static readonly Vector2 DoneSize = new(170f, 170f);
@@ -57,6 +59,27 @@ public static class ChoicePanelPrefab
         var button = face.gameObject.AddComponent(new Button());
         if (locked) Lock(runtime, face.gameObject, new Vector2(size * 0.33f, size * 0.33f), BadgeSize, size);
         return new ChoiceOption(button, icon, selection);
+    }
+
+    /// <summary>
+    /// One row of options across the tray under its rim, spaced to fit: each shows its art, and those
+    /// marked locked carry the video badge. <paramref name="tapped"/> gets the option's index.
+    /// </summary>
+    public static ChoiceOption[] Row(Runtime runtime, RectTransform panel, string namePrefix, Sprite?[] art, bool[] locked, Action<int> tapped)
+    {
+        var pitch = Math.Min(RowPitch, RowWidth / art.Length);
+        var size = Math.Min(OptionSize, pitch - RowGap);
+        var options = new ChoiceOption[art.Length];
+        for (var i = 0; i < art.Length; i++)
+        {
+            var at = new Vector2((i - (art.Length - 1) / 2f) * pitch, RowY);
+            var option = Option(runtime, panel, $"{namePrefix}_{i + 1}", art[i], at, locked.ElementAtOrDefault(i), size);
+            option.gameObject.rectTransform.anchorMin = option.gameObject.rectTransform.anchorMax = new Vector2(0.5f, 1f);
+            var index = i;
+            option.button.onClick.AddListener(() => tapped(index));
+            options[i] = option;
+        }
+        return options;
     }
 
     /// <summary>Makes an option wait for a rewarded video: the badge at <paramref name="badgeAt"/>, the lock, and the sparkles of its unlock.</summary>

@@ -33,6 +33,12 @@ public sealed record LevelSetup(string sceneName, int levelNumber, VehicleArt ve
     /// </summary>
     public int[][] strips { get; init; } = [];
 
+    /// <summary>
+    /// For each progress item, the filler whose strip slot shows it, when a level's chain numbers its items
+    /// apart from its fillers; empty makes item k the slot of filler k.
+    /// </summary>
+    public int[] progressItemFillers { get; init; } = [];
+
     /// <summary>The filler numbers of each strip, in the strips' order.</summary>
     public int[][] StripTasks()
     {

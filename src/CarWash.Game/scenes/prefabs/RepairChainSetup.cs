@@ -25,7 +25,7 @@ public sealed class RepairChainSetup
     const int SurfaceOrder = 8;
     const string DentState = "dentPop";
     /// <summary>Seconds of rubbing (at normal speed) the dent takes to come out.</summary>
-    const float DentSeconds = 3f;
+    const float DentSeconds = 4.5f;
     static readonly (Vector2 at, float degrees)[] BonePlaces =
         [(new(-0.48f, 0.12f), 10f), (new(-0.22f, -0.26f), -30f), (new(0.48f, 0.1f), 170f), (new(0.2f, -0.27f), 205f)];
 
@@ -100,7 +100,7 @@ public sealed class RepairChainSetup
     /// <summary>The heat gun: it blows hot air at the dent, which comes out as it is rubbed.</summary>
     public DragMyTool2D HeatGunFor(DentParts dent, Image taskFiller)
     {
-        var gun = Tool("HeatGunTool", "heat_gun", HeatGun, dent.hole.transform.position.Y - HeatGun.tip.Y, taskFiller, SoundNames.HeatGun);
+        var gun = Tool("HeatGunTool", "heat_gun", HeatGun, dent.hole.transform.position.Y, taskFiller, SoundNames.HeatGun);
         gun.dentAnim = dent.anim;
         (gun.hole_bone_1, gun.hole_bone_2, gun.hole_bone_3, gun.hole_bone_4) = (dent.bones[0], dent.bones[1], dent.bones[2], dent.bones[3]);
         gun.toolParticles = RepairEffects.HotAir(gun, HeatGun);
@@ -124,9 +124,9 @@ public sealed class RepairChainSetup
     /// The spatula: it spreads grey filler over the damage. Its stamps show the rough filler; when it is
     /// done the rough coat covers every patch and the smooth one waits under it for the sander.
     /// </summary>
-    public DragMyTool2D BodyFillerFor(SpriteRenderer rough, SpriteRenderer smooth, IEnumerable<Vector2> damage, Image taskFiller, float workY)
+    public DragMyTool2D BodyFillerFor(SpriteRenderer rough, SpriteRenderer smooth, IEnumerable<Vector2> damage, Image taskFiller, float tipY)
     {
-        var filler = Tool("bodyFillerTool", "body_filler", Spatula, workY, taskFiller, SoundNames.FillerSpread);
+        var filler = Tool("bodyFillerTool", "body_filler", Spatula, tipY, taskFiller, SoundNames.FillerSpread);
         GiveSurfaceTask(filler, "filler", WashSurfaces.MarksAt(car.car, "filler_marks", damage), FillerMaskGroup, StampScale);
         filler.workingObjects = [rough];
         filler.spritesToShowOnCompletion = [smooth];
@@ -150,12 +150,15 @@ public sealed class RepairChainSetup
         own.enabled = false;
     }
 
-    /// <summary>The sander: its stamps wear the rough filler away down to the smooth coat, in a cloud of dust.</summary>
-    public DragMyTool2D SanderFor(SpriteRenderer rough, IEnumerable<Vector2> damage, Image taskFiller, float workY)
+    /// <summary>
+    /// The sander: its stamps wear the rough filler away down to the smooth coat, in a cloud of dust. The
+    /// rough coat is not its working layer (its end would bring a working layer back): it was left
+    /// visible-outside-mask by the filler's end, and the sander's end fades it out.
+    /// </summary>
+    public DragMyTool2D SanderFor(SpriteRenderer rough, IEnumerable<Vector2> damage, Image taskFiller, float tipY)
     {
-        var sander = Tool("raigmarTool", "sanding_tool", Sander, workY, taskFiller, SoundNames.Sander);
+        var sander = Tool("raigmarTool", "sanding_tool", Sander, tipY, taskFiller, SoundNames.Sander);
         GiveSurfaceTask(sander, "sanding", WashSurfaces.MarksAt(car.car, "sanding_marks", damage), FillerMaskGroup, StampScale);
-        sander.workingObjects = [rough];
         sander.spritesToHideOnCompletion = [rough];
         sander.toolParticles = RepairEffects.SandingDust(sander);
         return sander;
@@ -166,9 +169,9 @@ public sealed class RepairChainSetup
     /// and its end spreads that coat over the whole car. The director gets the colour layer, the guns,
     /// their sprays and coats; the red gun is the one it starts with.
     /// </summary>
-    public DragMyTool2D PaintGunFor(PaintColour[] colours, Func<Vector2, bool> inView, Image taskFiller, float workY)
+    public DragMyTool2D PaintGunFor(PaintColour[] colours, Func<Vector2, bool> inView, Image taskFiller, float tipY)
     {
-        var gun = Tool("paintingTool", "painting_tool", PaintGun, workY, taskFiller, SoundNames.SprayPaint);
+        var gun = Tool("paintingTool", "painting_tool", PaintGun, tipY, taskFiller, SoundNames.SprayPaint);
         var coats = colours.Select(c => runtime.resources.LoadSprite(c.coatArt)).ToArray();
         var paint = Layer("color_layer", colours[0].coatArt, PaintOrder, SpriteMaskInteraction.VisibleInsideMask, PaintMaskGroup);
         var fullCoat = Layer("fresh_coat", colours[0].coatArt, CoatOrder, alpha: 0f);
@@ -205,9 +208,9 @@ public sealed class RepairChainSetup
     /// The polisher: a dull haze lies over the fresh paint; its stamps buff the haze off and its end
     /// brings the gloss up. It works on the whole car, back at full view.
     /// </summary>
-    public DragMyTool2D PolisherFor(SpriteRenderer haze, SpriteRenderer gloss, Image taskFiller, Rect carArea, float workY)
+    public DragMyTool2D PolisherFor(SpriteRenderer haze, SpriteRenderer gloss, Image taskFiller, Rect carArea, float tipY)
     {
-        var polisher = WashTools.Build(runtime, director, "polishingTool", "polishing_tool", Polisher, new Vector3(ToolStartX, workY, 0f), carArea, taskFiller, GameSounds.Get(SoundNames.Polisher));
+        var polisher = WashTools.Build(runtime, director, "polishingTool", "polishing_tool", Polisher, new Vector3(ToolStartX, tipY - Polisher.tip.Y, 0f), carArea, taskFiller, GameSounds.Get(SoundNames.Polisher));
         var stamps = WashSurfaces.StampSpace(car.car, "polish_stamps");
         WashTools.GiveTask(polisher, WashSurfaces.Marks(car.car, "polish_marks", 0.5f), WashSurfaces.MaskStamp(stamps, "polish_stamp", PolishMaskGroup), stamps, StampScale);
         polisher.isDirectScaled = true;
@@ -236,6 +239,16 @@ public sealed class RepairChainSetup
     SoundSource Sound(string name, string clip, bool loop) =>
         new GameObject(name, director.bg_main_object).AddComponent(new SoundSource { clip = GameSounds.Get(clip), loop = loop });
 
-    DragMyTool2D Tool(string name, string toolName, ToolLook look, float y, Image taskFiller, string sound) =>
-        WashTools.Build(runtime, director, name, toolName, look, new Vector3(ToolStartX, y, 0f), view, taskFiller, GameSounds.Get(sound));
+    /// <summary>The heat gun on an old sticker: rubbing it drives the sticker's loosening animation.</summary>
+    public DragMyTool2D StickerHeatGunFor(Animator sticker, Image taskFiller)
+    {
+        var gun = Tool("HeatGunTool", "heat_gun", HeatGun, sticker.transform.position.Y, taskFiller, SoundNames.HeatGun);
+        gun.stickerAnimator = sticker;
+        gun.toolParticles = RepairEffects.HotAir(gun, HeatGun);
+        return gun;
+    }
+
+    /// <summary>A close-up tool waiting right of the screen with its tip at world y <paramref name="tipY"/>.</summary>
+    DragMyTool2D Tool(string name, string toolName, ToolLook look, float tipY, Image taskFiller, string sound) =>
+        WashTools.Build(runtime, director, name, toolName, look, new Vector3(ToolStartX, tipY - look.tip.Y, 0f), view, taskFiller, GameSounds.Get(sound));
 }

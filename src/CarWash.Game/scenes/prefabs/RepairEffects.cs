@@ -8,8 +8,8 @@ public static class RepairEffects
 {
     /// <summary>Shimmering hot air from the heat gun's nozzle toward its tip.</summary>
     public static ParticleSystem HotAir(DragMyTool2D gun, ToolLook look) =>
-        Cone(gun, look, "hot_air", new MinMaxColor(Color.Hex("#ffd27a").WithAlpha(0.55f), Color.Hex("#ff7a2a").WithAlpha(0.35f)),
-            speed: 2.6f, size: (0.12f, 0.3f), rate: 50f, spread: 12f, sprite: ProceduralArt.Glow(64), additive: true);
+        Cone(gun, look, "hot_air", new MinMaxColor(Color.Hex("#ffb347").WithAlpha(0.75f), Color.Hex("#ff4a1a").WithAlpha(0.55f)),
+            speed: 1.8f, size: (0.25f, 0.5f), rate: 60f, spread: 14f, sprite: ProceduralArt.Glow(64), additive: false);
 
     /// <summary>A fine cloud of paint from the gun's nozzle, in the gun's colour.</summary>
     public static ParticleSystem PaintMist(DragMyTool2D gun, ToolLook look, Color colour) =>

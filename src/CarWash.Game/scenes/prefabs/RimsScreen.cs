@@ -24,8 +24,7 @@ public static class RimsScreen
     const float HandBob = 26f, HandBobSeconds = 0.55f;
     const float FlashSeconds = 0.6f;
 
-    /// <param name="done">The done button's steps; the green coupe's by default.</param>
-    public static void Build(Runtime runtime, GameController d, UiCarParts car, int wheelFileSize, Image rimsFiller, params Action[] done)
+    public static void Build(Runtime runtime, GameController d, UiCarParts car, int wheelFileSize, Image rimsFiller, params Action[] doneSteps)
     {
         var res = runtime.resources;
         var canvas = ChoicePanelPrefab.Canvas("rimsCanvas");
@@ -68,15 +67,16 @@ public static class RimsScreen
         hand.rectTransform.TweenAnchorPosY(HandOffset.Y + HandBob, HandBobSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         hand.gameObject.SetActive(false);
 
-        var doneButton = ChoicePanelPrefab.DoneButton(runtime, canvas.transform, "rimsDoneBtn", DoneY);
-        ChoicePanelPrefab.BindDone(doneButton, done.Length > 0 ? done : [d.lvl2_rims_screen_done, d.showLevelCompletedPanel]);
+        var done = ChoicePanelPrefab.DoneButton(runtime, canvas.transform, "rimsDoneBtn", DoneY);
+        // Level 2's done tick ends the level by itself; a level that passes its own done steps uses those.
+        ChoicePanelPrefab.BindDone(done, doneSteps.Length > 0 ? doneSteps : [d.lvl2_rims_screen_done, d.showLevelCompletedPanel]);
 
         d.rimsPanel = panel;
         d.rimsPanelContent = content;
         d.rimsScrollRect = scroll;
         d.allItemsBtn = allItems;
         d.rimsIndicator = hand.gameObject;
-        d.rimsDoneBtn = doneButton.gameObject.rectTransform;
+        d.rimsDoneBtn = done.gameObject.rectTransform;
         d.rimsFiller = rimsFiller;
         d.rimsBtns = options.Select(o => o.button).ToArray();
         d.rimsBtnsSelection = options.Select(o => o.selection).ToArray();

@@ -79,9 +79,11 @@ public sealed class WashChainSetup
             gun.toolParticles = gun.waterGunVariations[0];
         }
         WashTools.Splash(gun, WaterColor);
-        var stamps = WashSurfaces.StampSpace(car.car, $"{name}_stamps");
-        var stamp = WashSurfaces.MaskStamp(stamps, $"{name}_stamp", maskGroup);
+        // A locked jet's video may restart the rinse, which rebuilds the stamp parent from its backup.
+        var (stamps, backup) = WashSurfaces.RestartableStampSpace(car.car, $"{name}_stamps");
+        var stamp = WashSurfaces.MaskStamp(stamps.parent!, $"{name}_stamp", maskGroup);
         WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, $"{name}_marks", MarkPitch), stamp, stamps, GameController.RinseStampScale);
+        gun.clonesParentObj_backup = backup;
         // Every jet cuts the same round patch; a stronger one cuts it wider (the tool scales it per jet).
         (gun.low_template, gun.medium_template, gun.hard_template) = (stamp, stamp, stamp);
         gun.isDirectScaled = true;
@@ -131,14 +133,14 @@ public sealed class WashChainSetup
         return gun;
     }
 
-    /// <summary>The sponge: it wipes the dust film away with soft stamps, bubbling while pressed.</summary>
-    public DragMyTool2D SpongeFor(SpriteRenderer dust, Image taskFiller)
+    /// <summary>The sponge: it wipes the dust film (or the layers of <paramref name="maskGroup"/>) away with soft stamps, bubbling while pressed.</summary>
+    public DragMyTool2D SpongeFor(SpriteRenderer dust, Image taskFiller, int maskGroup = DustMaskGroup)
     {
         var sponge = WashTools.Build(runtime, director, "spunchTool", "sponge", Sponge, new Vector3(SpongeStartX, SpongeY, 0f), carArea, taskFiller, GameSounds.Get(SoundNames.SpongeSqueak));
         sponge.toolParticles = WashTools.Bubbles(sponge);
         var stamps = WashSurfaces.StampSpace(car.car, "sponge_stamps");
         WashTools.GiveTask(sponge, WashSurfaces.Marks(car.car, "sponge_marks", MarkPitch),
-            WashSurfaces.MaskStamp(stamps, "sponge_stamp", DustMaskGroup), stamps, GameController.RinseStampScale);
+            WashSurfaces.MaskStamp(stamps, "sponge_stamp", maskGroup), stamps, GameController.RinseStampScale);
         sponge.isDirectScaled = true;
         sponge.workingObjects = [dust];
         return sponge;
@@ -184,8 +186,9 @@ public sealed class WashChainSetup
     }
 
     /// <summary>
-    /// The fitting bay the car drives to for its new rims: a backdrop laid just under the lift (so it also
-    /// covers the lift's piston), shown by the screen change, which then hides the lift itself.
+    /// The fitting bay the car drives to after the wash (for new rims or repairs): a backdrop laid just
+    /// under the lift (so it also covers the lift's piston), shown by the screen change, which then hides
+    /// the lift's own art (its platform and clevis, gathered under one object) while the car stays.
     /// </summary>
     public void RimsView()
     {
@@ -195,9 +198,15 @@ public sealed class WashChainSetup
         backdrop.raycastTarget = false;
         backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
         backdrop.gameObject.SetActive(false);
+        var carParent = car.rect.parent!;
+        var liftArt = GameObject.CreateUI("rampOBJ", lift).rectTransform;
+        liftArt.sizeDelta = lift.sizeDelta;
+        liftArt.SetSiblingIndex(0);
+        foreach (var part in lift.children.Where(c => c != carParent && c != liftArt && c.gameObject.isUI).ToArray())
+            part.SetParent(liftArt, worldPositionStays: false);
         director.carRimsBG = backdrop.gameObject;
-        director.rampOBJ = lift.gameObject;
-        director.carObj_parent = car.rect.parent as RectTransform;
+        director.rampOBJ = liftArt.gameObject;
+        director.carObj_parent = carParent as RectTransform;
     }
 
     /// <summary>The hand that shows how to drag, sweeping over the car until the first press.</summary>

@@ -108,6 +108,20 @@ public static class WashSurfaces
         return space;
     }
 
+    /// <summary>
+    /// The stamp parent of a task that may start over, and its hidden empty copy, from which the tool
+    /// makes a fresh parent when it does. Both sit in one shrunk space, which also holds the task's stamp
+    /// template, so throwing the stamps away never takes the template with them.
+    /// </summary>
+    public static (Transform stamps, Transform backup) RestartableStampSpace(CarParts car, string name)
+    {
+        var space = StampSpace(car, $"{name}_space");
+        var stamps = new GameObject(name, space).transform;
+        var backup = new GameObject($"{name}_backup", space).transform;
+        backup.gameObject.SetActive(false);
+        return (stamps, backup);
+    }
+
     /// <summary>A hidden stamp that cuts through the layers of <paramref name="maskGroup"/>.</summary>
     public static GameObject MaskStamp(Transform holder, string name, int maskGroup)
     {

@@ -16,8 +16,9 @@ internal static class UnlockScreenBuilder
     static readonly Vector2 PictureAt = new(0, 120);
     const float PictureWidth = 860f;
     const float GlowSize = 1400f;
-    static readonly Vector2 TapAt = new(0, -560);
-    static readonly Vector2 TapArea = new(1080, 700);
+    /// <summary>The tap area ends above the banner strip along the bottom edge.</summary>
+    static readonly Vector2 TapAt = new(0, -490);
+    static readonly Vector2 TapArea = new(1080, 560);
     static readonly Vector2 ClaimAt = new(0, -470);
     static readonly Vector2 NoThanksAt = new(0, -680);
     static readonly Vector2 NoThanksSize = new(420, 110);

@@ -77,12 +77,12 @@ public abstract class AdNetworkAdapter : GameBehaviour
                 orchestrator?.HideMREC();
                 break;
             case (AdFormat.Interstitial, AdEventKind.Closed):
-                orchestrator?.InvokeReward();
+                orchestrator?.InvokeReward(AdFormat.Interstitial);
                 network?.Load(AdFormat.Interstitial);
                 break;
             case (AdFormat.Rewarded, AdEventKind.RewardEarned):
                 rewardEarned = true;
-                orchestrator?.InvokeReward();
+                orchestrator?.InvokeReward(AdFormat.Rewarded);
                 break;
             case (AdFormat.Rewarded, AdEventKind.Closed):
                 // A video closed before its end pays nothing, and its reward must not be paid later by
@@ -105,6 +105,8 @@ public abstract class AdNetworkAdapter : GameBehaviour
                 AdsReporter.Revenue(network?.networkName ?? name, e.format, e.placement, e.revenue);
                 break;
             case (_, AdEventKind.LoadFailed or AdEventKind.ShowFailed):
+                // A video that could not show pays nothing, now or at some later ad's end.
+                if (e is { format: AdFormat.Rewarded, kind: AdEventKind.ShowFailed }) orchestrator?.DropPendingReward();
                 AdsLog.Write(LogLevel.Info, $"{name}: {e.format} {e.kind} {e.error}");
                 break;
         }

@@ -40,6 +40,10 @@ public sealed partial class AdsManager
         StartCoroutine(ClearAfterGuard(() => isInterstitialCalled = false));
     }
 
+    /// <summary>
+    /// Shows a rewarded video when one is ready. The reward is stored only for a video that is about to
+    /// show; a request that cannot show is dropped at once, so nothing can pay it later.
+    /// </summary>
     public void ShowRewarded(Action? onReward, string placement)
     {
         if (!hasInternet)
@@ -47,14 +51,15 @@ public sealed partial class AdsManager
             Toast.Show(NoInternetToast, longDuration: true);
             return;
         }
-        OnRewardComplete = onReward;
-        placementName = placement;
+        // A video on the screen keeps the reward it was shown for.
         if (isRewardedCalled) return;
         if (ReadyNetwork(AdFormat.Rewarded) is not { } network)
         {
             AdsLog.Write(LogLevel.Info, $"no rewarded video ready for '{placement}'");
             return;
         }
+        OnRewardComplete = onReward;
+        placementName = placement;
         AppOpenTimer = now + NextAppOpenDelay;
         ExtendInterstitialTime();
         isRewardedCalled = true;

@@ -56,9 +56,9 @@ public sealed partial class AdsManager : GameBehaviour
     public int firstInterstitialDelay = 40;
     public int remote_timer_value = 40;
     /// <summary>Seconds since start-up after which an interstitial may show.</summary>
-    public float InterstitialTimer;
+    public double InterstitialTimer;
     public bool isInterstitialCalled, isRewardedCalled;
-    public float AppOpenTimer;
+    public double AppOpenTimer;
     public int NextAppOpenDelay = 1;
     /// <summary>Device memory in GB; −1 until measured.</summary>
     public float RamSize = -1f;
@@ -67,7 +67,7 @@ public sealed partial class AdsManager : GameBehaviour
     public string placementName { get; private set; } = "";
 
     /// <summary>Seconds since the game started, on the clock the interval and app-open timers use.</summary>
-    static float now => Time.realtimeSinceStartup;
+    static double now => Time.realtimeSinceStartupAsDouble;
 
     static bool hasInternet => Application.internetReachability != NetworkReachability.NotReachable;
 
@@ -91,25 +91,33 @@ public sealed partial class AdsManager : GameBehaviour
         Registered<AdsManager>.Clear(this);
     }
 
-    /// <summary>Runs the caller's reward or close callback (once) when an interstitial closes or a video pays.</summary>
-    public void InvokeReward()
+    /// <summary>
+    /// Runs, once, the callback stored for the ad that just ended: an interstitial's close runs its close
+    /// callback, a rewarded video's earned reward runs the reward stored when that video was shown. Neither
+    /// pays the other's callback, so a reward never comes from an unrelated ad.
+    /// </summary>
+    public void InvokeReward(AdFormat format)
     {
-        var reward = OnRewardComplete;
+        if (format == AdFormat.Rewarded)
+        {
+            var reward = OnRewardComplete;
+            OnRewardComplete = null;
+            reward?.Invoke();
+            return;
+        }
         var onInter = OnRewardCompleteOnInter;
-        OnRewardComplete = null;
         OnRewardCompleteOnInter = null;
-        reward?.Invoke();
         onInter?.Invoke();
     }
 
-    /// <summary>A rewarded video ended without its reward: nothing may pay it later.</summary>
+    /// <summary>A rewarded video ended without its reward, or never showed: nothing may pay it later.</summary>
     public void DropPendingReward() => OnRewardComplete = null;
 
     /// <summary>Opens the privacy policy page, or says that there is none.</summary>
     public void VisitPrivacyPolicy()
     {
         if (string.IsNullOrEmpty(PrivacyPolicy)) Toast.Show(PrivacyPolicyMissingToast, longDuration: false);
-        else Application.OpenURL(PrivacyPolicy);
+        else Shell.WebLink.Open(PrivacyPolicy);
     }
 
     /// <summary>The advertising identifier from the device-services class, or null on any failure.</summary>

@@ -24,5 +24,5 @@ public sealed class ThreadDispatcher
     }
 
     /// <summary>Safe from any thread.</summary>
-    public void Enqueue(Action action) => queue.Post(action, float.NegativeInfinity);
+    public void Enqueue(Action action) => queue.Post(action, double.NegativeInfinity);
 }

@@ -24,7 +24,7 @@ internal sealed class FullScreenAdView : GameBehaviour
     public Image? rewardBar;
     public SoundSource? closeSound;
 
-    float shownAt;
+    double shownAt;
     bool earned, closing;
     Action? onRewardEarned, onClosed;
 
@@ -34,7 +34,7 @@ internal sealed class FullScreenAdView : GameBehaviour
     {
         onRewardEarned = rewardEarned;
         onClosed = closed;
-        shownAt = runtime.time.unscaledTime;
+        shownAt = runtime.time.unscaledTimeAsDouble;
         closeButton.gameObject.SetActive(false);
         closeButton.onClick.AddListener(Close);
         group.alpha = 0f;
@@ -48,7 +48,7 @@ internal sealed class FullScreenAdView : GameBehaviour
     protected override void Update()
     {
         if (closing) return;
-        var watched = runtime.time.unscaledTime - shownAt;
+        var watched = (float)(runtime.time.unscaledTimeAsDouble - shownAt);
         if (!closeButton.gameObject.activeSelf && watched >= closableAfter) RevealCloseButton();
         if (rewardAfter <= 0f || earned) return;
         if (watched >= rewardAfter)

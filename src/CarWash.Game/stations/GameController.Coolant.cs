@@ -27,13 +27,7 @@ public partial class GameController
 
     ChoiceFamily? coolantFamily;
 
-    public ChoiceFamily coolants => coolantFamily ??= new ChoiceFamily(this, "coolant_working", "rewardedVideoForCoolentOilChanging",
-        coolentOilBtns.Select(b => (GameObject?)b.gameObject).ToList())
-    {
-        buttons = coolentOilBtns,
-        panel = coolentOilsPanel?.gameObject,
-        show = PourTheCoolant,
-    };
+    public ChoiceFamily coolants => coolantFamily ??= ProductFamily("coolant_working", "rewardedVideoForCoolentOilChanging", coolentOilBtns, coolentOilsPanel, PourTheCoolant);
 
     public GameObject? coolentOilParent => coolants.currentOption ?? coolants.pendingOption;
     public int coolentOil_index => coolants.current;

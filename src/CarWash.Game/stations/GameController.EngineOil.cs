@@ -41,13 +41,16 @@ public partial class GameController
     ChoiceFamily? engineOilFamily;
 
     /// <summary>The oils, as a choice family: an oil is poured once per showing of the panel.</summary>
-    public ChoiceFamily engineOils => engineOilFamily ??= new ChoiceFamily(this, "engine_oil_working", "rewardedVideoForEngineOilChanging",
-        engineOilBtns.Select(b => (GameObject?)b.gameObject).ToList())
-    {
-        buttons = engineOilBtns,
-        panel = engineOilsPanel?.gameObject,
-        show = PourTheOil,
-    };
+    public ChoiceFamily engineOils => engineOilFamily ??= ProductFamily("engine_oil_working", "rewardedVideoForEngineOilChanging", engineOilBtns, engineOilsPanel, PourTheOil);
+
+    /// <summary>A product tray as a choice family: its buttons are its options, and a product is applied once per showing of the tray.</summary>
+    ChoiceFamily ProductFamily(string step, string rewardedKey, Button[] buttons, RectTransform? panel, Action<int> apply) =>
+        new(this, step, rewardedKey, buttons.Select(b => (GameObject?)b.gameObject).ToList())
+        {
+            buttons = buttons,
+            panel = panel?.gameObject,
+            show = apply,
+        };
 
     /// <summary>The oil button tapped last.</summary>
     public GameObject? engineOilParent => engineOils.currentOption ?? engineOils.pendingOption;

@@ -194,36 +194,33 @@ static class Level9EngineBay
         d.airFilterRemoveSound = Sound(image, "airFilterRemoveSound", SoundNames.Click);
         d.airFilterPlaceSound = Sound(image, "airFilterPlaceSound", SoundNames.Click);
 
-        var hoseSpace = Space(image, "hozePipeSpace", HoseSpace);
-        var seatedHose = new Vector2(GameController.NewHoseIn.X, GameController.NewHoseIn.Y);
-        d.damageHozePipe = EnginePieces.Piece(runtime, hoseSpace, "damageHozePipe", Dir + "hose_damaged.svg", seatedHose, 13);
-        d.perfectHozePipe = EnginePieces.Piece(runtime, hoseSpace, "perfectHozePipe", Dir + "hose_new.svg", seatedHose + NewPartWaits, 13);
-        d.perfectHozePipe.gameObject.SetActive(false);
-        d.hozePipeBtn = EnginePieces.HitArea(image, "hozePipeBtn", HoseAt, new Vector2(92f, 46f));
+        var hose = Pipe(runtime, image, "hozePipe", "hose", HoseSpace, GameController.NewHoseIn, HoseAt, new Vector2(92f, 46f));
+        (d.damageHozePipe, d.perfectHozePipe, d.hozePipeBtn, d.hozePipeChangingTuto, d.hozePipeChangeParticles) = hose;
         d.hozePipeBtn.onClick.AddListener(() => d.damageHozePipeBtnFun(d.hozePipeBtn));
-        d.hozePipeChangingTuto = EnginePieces.TapHint(runtime, image, "hozePipeChangingTuto", HoseAt, 50f);
-        d.hozePipeChangeParticles = Sparkles(hoseSpace, seatedHose);
-
-        var radiatorSpace = Space(image, "radiatorPipeSpace", RadiatorSpace);
-        var seatedRadiator = new Vector2(GameController.NewRadiatorIn.X, GameController.NewRadiatorIn.Y);
-        d.damageRadiatorPipe = EnginePieces.Piece(runtime, radiatorSpace, "damageRadiatorPipe", Dir + "radiator_pipe_damaged.svg", seatedRadiator, 13);
-        d.perfectRadiatorPipe = EnginePieces.Piece(runtime, radiatorSpace, "perfectRadiatorPipe", Dir + "radiator_pipe_new.svg", seatedRadiator + NewPartWaits, 13);
-        d.perfectRadiatorPipe.gameObject.SetActive(false);
-        d.radiatorPipeBtn = EnginePieces.HitArea(image, "radiatorPipeBtn", RadiatorPipeAt, new Vector2(96f, 52f));
+        var radiator = Pipe(runtime, image, "radiatorPipe", "radiator_pipe", RadiatorSpace, GameController.NewRadiatorIn, RadiatorPipeAt, new Vector2(96f, 52f));
+        (d.damageRadiatorPipe, d.perfectRadiatorPipe, d.radiatorPipeBtn, d.radiatorPipeChangingTuto, d.radiatorPipeChangeParticles) = radiator;
         d.radiatorPipeBtn.onClick.AddListener(() => d.damageRadiatorPipeBtnFun(d.radiatorPipeBtn));
-        d.radiatorPipeChangingTuto = EnginePieces.TapHint(runtime, image, "radiatorPipeChangingTuto", RadiatorPipeAt, 50f);
-        d.radiatorPipeChangeParticles = Sparkles(radiatorSpace, seatedRadiator);
-        foreach (var name in new[] { "hozePipeRemoveSound", "hozePipePlaceSound", "radiatorPipeRemoveSound", "radiatorPipePlaceSound" })
-        {
-            var sound = Sound(image, name, SoundNames.Click);
-            switch (name)
-            {
-                case "hozePipeRemoveSound": d.hozePipeRemoveSound = sound; break;
-                case "hozePipePlaceSound": d.hozePipePlaceSound = sound; break;
-                case "radiatorPipeRemoveSound": d.radiatorPipeRemoveSound = sound; break;
-                default: d.radiatorPipePlaceSound = sound; break;
-            }
-        }
+        d.hozePipeRemoveSound = Sound(image, "hozePipeRemoveSound", SoundNames.Click);
+        d.hozePipePlaceSound = Sound(image, "hozePipePlaceSound", SoundNames.Click);
+        d.radiatorPipeRemoveSound = Sound(image, "radiatorPipeRemoveSound", SoundNames.Click);
+        d.radiatorPipePlaceSound = Sound(image, "radiatorPipePlaceSound", SoundNames.Click);
+    }
+
+    /// <summary>
+    /// A cracked pipe in its seat, the new one waiting out of view beside it, the button over it, its hint
+    /// and the sparkles of the swap; <paramref name="space"/> is the parent the chain's jumps are measured in.
+    /// </summary>
+    static (Transform damaged, Transform perfect, Button button, GameObject hint, ParticleSystem swapped) Pipe(Runtime runtime, Transform image, string name,
+        string art, Vector2 space, Vector3 seat, Vector2 at, Vector2 size)
+    {
+        var parent = Space(image, $"{name}Space", space);
+        var seated = new Vector2(seat.X, seat.Y);
+        var damaged = EnginePieces.Piece(runtime, parent, $"damage{char.ToUpperInvariant(name[0])}{name[1..]}", Dir + $"{art}_damaged.svg", seated, 13);
+        var perfect = EnginePieces.Piece(runtime, parent, $"perfect{char.ToUpperInvariant(name[0])}{name[1..]}", Dir + $"{art}_new.svg", seated + NewPartWaits, 13);
+        perfect.gameObject.SetActive(false);
+        var button = EnginePieces.HitArea(image, $"{name}Btn", at, size);
+        var hint = EnginePieces.TapHint(runtime, image, $"{name}ChangingTuto", at, 50f);
+        return (damaged, perfect, button, hint, Sparkles(parent, seated));
     }
 
     /// <summary>A cap's animation on <paramref name="owner"/>, moving its art at <paramref name="path"/>: enabling it plays "open_cap" (the cap twists off and lifts aside); "close_cap" puts it back.</summary>

@@ -255,10 +255,14 @@ public static class Level9OilChange
         var sander = repair.SanderFor(rust, RustSpots, d.tasksFillers[3], EngineToolY);
         sander.Objects_to_SetActiveFalse.Add(rust.gameObject);
         d.raigmarTool = sander.gameObject;
-        d.soapTool = wash.SoapGunFor(wash.FoamCoat(FoamSeed), d.tasksFillers[4]).gameObject;
+        var foam = wash.FoamCoat(FoamSeed);
+        d.soapTool = wash.SoapGunFor(foam, d.tasksFillers[4]).gameObject;
         var dust = wash.Dust(DustSeed);
         dust.alpha = EngineGrimeAlpha;
-        d.spunchTool = wash.SpongeFor(dust, d.tasksFillers[5]).gameObject;
+        // The engine has no rinse after its soap: the sponge wipes the foam away with the dust.
+        var sponge = wash.SpongeFor(dust, d.tasksFillers[5]);
+        sponge.spritesToHideOnCompletion.Add(foam);
+        d.spunchTool = sponge.gameObject;
         view.gameObject.SetActive(false);
         (view.anchoredPosition3D, view.localScale) = (GameController.EngineViewCloseUp, new Vector3(GameController.EngineViewCloseUpScale, GameController.EngineViewCloseUpScale, 1f));
     }

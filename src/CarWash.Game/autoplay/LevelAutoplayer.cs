@@ -10,9 +10,9 @@ namespace CarWash.Game.Autoplay;
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
 /// task runs it works the tool over the car (the hammer it taps on the glass still standing, the aim
-/// handle and the rollers it drives, the loose parts it carries). When a water gun arrives it first picks
-/// one of the jets on the option panel; when the paint gun is at work it picks a colour on its panels; on
-/// a part-choice panel it picks a part and taps done.
+/// handle it steers over the car, the rollers it drags, the pump's buttons it presses, the loose parts it
+/// carries). When a water gun arrives it first picks one of the jets on the option panel; when the paint
+/// gun is at work it picks a colour on its panels; on a part-choice panel it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {

@@ -31,10 +31,11 @@ public partial class GameController
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_8) OpenTopLightsScreen();
+            if (Level_7) PaintAfterTheSponge();
+            else if (Level_8) OpenTopLightsScreen();
             else if (Level_9) bringTheScannerTool();
             else if (Level_10) zoomTheCarForSanding_InteriorLevel();
-            else if (Level_7 || Level_11 || Level_12) ChainNotBuiltYet();
+            else if (Level_11 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }
@@ -152,6 +153,13 @@ public partial class GameController
         {
             cleaningOptions?.Play(CloseStripState);
             Invoke(nameof(shwoTheAd_andStartSoapFunctionForLvl2), ZoomOutDelay);
+        }
+        else if (Level_7)
+        {
+            // The camera stays on the flat tyre: the pump comes to it.
+            isTaskComplete_forUpdate = true;
+            currentFillingAmount = 0f;
+            BringInTheAirPump(AirPumpInX_Level7);
         }
         else ChainNotBuiltYet();
     }

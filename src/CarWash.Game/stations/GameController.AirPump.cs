@@ -157,8 +157,13 @@ public partial class GameController
         currentFillingAmount = 0f;
         void PumpAway()
         {
-            if (AirPumpTool != null)
-                AirPumpTool.TweenAnchorPosX(AirPumpOutX, AirPumpSlideSeconds).OnComplete(() => pipeAttachBtn?.SetActive(false));
+            if (AirPumpTool is { } pump)
+                pump.TweenAnchorPosX(AirPumpOutX, AirPumpSlideSeconds).OnComplete(() =>
+                {
+                    pipeAttachBtn?.SetActive(false);
+                    // Parked at the edge its hose would still reach into the picture.
+                    pump.gameObject.SetActive(false);
+                });
             pipeHandleBtn?.SetActive(false);
             playZoomSound();
             if (Level_5)

@@ -43,11 +43,11 @@ public class InterstitialTests
     public void TwoLoadingBuffersAskedForWithinHalfASecondShowOneBufferAndOneAd()
     {
         using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 0").RunStartUp();
-        // Asked for once the first interstitial is due.
-        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, 60f), "no interstitial ever became due");
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, InterstitialInterval.MinSeconds + 1f));
         game.runtime.MakeCurrent();
         // A station's end asks with the sound on, the next station's start with it muted, 0.4 s apart.
         game.canvas.showLoadingBuffer_InGame_ForTimerAds();
+        Assert.True(game.canvas.inGameLoadingOBJ!.activeSelf);
         game.host.RunSeconds(0.4f);
         game.runtime.MakeCurrent();
         game.canvas.showLoadingBuffer();

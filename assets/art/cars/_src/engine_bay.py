@@ -306,18 +306,6 @@ if __name__ == '__main__':
     leaf('leaf_0', ('#ffb347', '#d96a00')); leaf('leaf_1', ('#e8d04a', '#a88a10')); leaf('leaf_2', ('#c9773a', '#7a3f14'))
     dustbin()
 
-def leaf_blower():
-    """The blower tool: a nozzle pointing left-down, tip at its left end."""
-    d = lg('bl', [(0, '#ff9b3d'), (1, '#e25e12')]) + lg('tube', [(0, '#dfe4ec'), (1, '#8c97ab')])
-    w, h = 320, 200
-    b = f'<path d="M 40 120 L 170 92 L 176 124 L 46 150 Z" fill="url(#tube)" stroke="{INK}" stroke-width="8" stroke-linejoin="round"/>'
-    b += f'<path d="M 12 126 L 44 116 L 50 152 L 18 160 Z" fill="#2a2e38" stroke="{INK}" stroke-width="8" stroke-linejoin="round"/>'
-    b += rrect(160, 40, 140, 110, 40).replace('/>', f' fill="url(#bl)" stroke="{INK}" stroke-width="8"/>')
-    b += f'<circle cx="230" cy="95" r="30" fill="#2a2e38" stroke="{INK}" stroke-width="6"/>'
-    b += rrect(200, 150, 40, 44, 12).replace('/>', f' fill="#2a2e38" stroke="{INK}" stroke-width="6"/>')
-    with open(os.path.join(OUT, '..', '..', '..', 'tools', 'leaf_blower.svg'), 'w') as f:
-        f.write(doc(w, h, b, d, 'leaf blower, 320 x 200: the nozzle tip is at (14, 143)'))
-
 def stickers():
     for i, (a, bcol) in enumerate([('#ff3b6b', '#ffd23f'), ('#3b8cff', '#5dff9b'), ('#9a4ff0', '#ff9b3d')]):
         pts = []
@@ -330,4 +318,4 @@ def stickers():
         with open(os.path.join(OUT, '..', f'sticker_{i}.svg'), 'w') as f:
             f.write(doc(140, 136, body, '', f'colour sticker {i} for the door, 140 x 136'))
 
-leaf_blower(); stickers()
+stickers()

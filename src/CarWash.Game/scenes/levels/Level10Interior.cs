@@ -26,7 +26,6 @@ public static class Level10Interior
         ToolIcons.WaterGun, DustbinPrefab.BinArt, "art/tools/leaf_blower.svg", ToolIcons.PaintGun, ToolIcons.Spatula, ToolIcons.Sponge,
         ToolIcons.Sander, ToolIcons.Polisher, RimsScreen.RimFile(186, 2), ToolIcons.SoapGun, ToolIcons.WaterGun, "art/tools/dryer_hose.svg",
     ];
-    static readonly int[] ProgressSlots = [1, 8];
 
     /// <summary>The cabin's litter and leaves, in body-art points of the cut-away (seats, floor, dashboard).</summary>
     static readonly (string file, Vector2 at, float degrees)[] Litter =
@@ -80,20 +79,11 @@ public static class Level10Interior
         d.hydrolicRamp_downSound = wash.RampDownSound();
         d.shiningParticles = wash.Shine();
         wash.DriveOffParts();
-        d.myLevelProgression = ProgressItems(runtime, d.tasksFillers);
         d.Car_Obj_interiorLvl = car.rect.gameObject;
 
         Cabin(runtime, car, d);
         Dashboard(runtime, d);
         RimsScreen.Build(runtime, d, car, 186, d.myLevelProgression[8].progressionFiller!, d.doneBtn_forInteriorLevel);
-    }
-
-    static progessionItems[] ProgressItems(Runtime runtime, Image[] fillers)
-    {
-        var items = Enumerable.Range(0, fillers.Length).Select(_ => new progessionItems()).ToArray();
-        var made = Prefabs.ProgressItems.FromStrip(runtime, ProgressSlots.Select(k => fillers[k]).ToArray());
-        for (var i = 0; i < ProgressSlots.Length; i++) items[ProgressSlots[i]] = made[i];
-        return items;
     }
 
     /// <summary>The cabin: the cut-away over the car, its litter and leaves, the bin, the blower and the paint gun.</summary>
@@ -120,7 +110,7 @@ public static class Level10Interior
         var leaves = new GameObject("leavesParentObj_for_interiorLvl", root);
         d.leavesParentObj_for_interiorLvl = leaves;
         d.leaves_for_interiorLvl = Leaves.Select((l, i) => Leaf(runtime, d, leaves.transform, i, Art.BodyLocal(l.at), l.degrees, l.kind)).ToList();
-        var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.77f, -0.22f)),
+        var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.93f, -0.26f)),
             new Vector3(4.4f, 0f, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[2], GameSounds.Get(SoundNames.Brush));
         blower.collidersOBJ = d.leaves_for_interiorLvl.Select(l => l.leavesIndicator!).ToList();
         var air = WashSurfaces.StampSpace(car.car, "blower_stamps");

@@ -48,7 +48,6 @@ public static class Level5AutoWash
 
     static void DressForTheAutoWash(Runtime runtime, UiCarParts car, GameController d)
     {
-        d.myLevelProgression = ProgressItems.FromStrip(runtime, d.tasksFillers);
         var wash = new WashChainSetup(runtime, car, d);
         var mud = wash.Mud(MudSeed);
         var foam = wash.FoamCoat(FoamSeed);

@@ -28,7 +28,6 @@ public static class Level9OilChange
         ToolIcons.Polisher, ToolIcons.PaintGun, RimsScreen.RimFile(186, 1),
         Engine + "filter_new_0.svg", Engine + "hose_new.svg", Engine + "radiator_pipe_new.svg", Art.FileOf("sticker_0.svg"),
     ];
-    static readonly int[] ProgressSlots = [2, 6, 7, 8, 9, 12, 13, 14, 15, 16];
 
     /// <summary>The camera's close-up on the bonnet.</summary>
     static readonly Vector3 BonnetZoomPosition = new(-682f, 23f, 0f), BonnetZoomScale = new(2.2f, 2.2f, 2.2f);
@@ -86,7 +85,6 @@ public static class Level9OilChange
         d.lvl9_CarObj = car.rect;
         (d.zoomPositionForBonad, d.zoomScaleForBonad) = (BonnetZoomPosition, BonnetZoomScale);
         Bonnet(runtime, car, d);
-        d.myLevelProgression = ProgressItemsAt(runtime, d.tasksFillers, ProgressSlots);
 
         Level9EngineBay.Build(runtime, d, d.bg_main_object!, d.tasksFillers);
         EngineCleaning(runtime, d);
@@ -164,15 +162,6 @@ public static class Level9OilChange
         RimsScreen.Build(runtime, d, car, 186, d.myLevelProgression[12].progressionFiller!, d.rimsDoneBtn_Fun_lvl9);
     }
 
-    /// <summary>Progress items at the given slots; the other slots belong to tool tasks, which tick their own.</summary>
-    static progessionItems[] ProgressItemsAt(Runtime runtime, Image[] fillers, int[] slots)
-    {
-        var items = Enumerable.Range(0, fillers.Length).Select(_ => new progessionItems()).ToArray();
-        var made = ProgressItems.FromStrip(runtime, slots.Select(k => fillers[k]).ToArray());
-        for (var i = 0; i < slots.Length; i++) items[slots[i]] = made[i];
-        return items;
-    }
-
     /// <summary>The bonnet on the car: the lid on its hinge, the stay that props it, the engine under it, the tap to open and close.</summary>
     static void Bonnet(Runtime runtime, UiCarParts car, GameController d)
     {
@@ -233,7 +222,7 @@ public static class Level9OilChange
         var lying = new GameObject("leavesParentObj");
         d.leavesParentObj = lying;
         d.leavesOBJ_parent = new GameObject("leavesOBJ_parent");
-        var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.77f, -0.22f)),
+        var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.93f, -0.26f)),
             new Vector3(4.4f, EngineToolY, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[1], GameSounds.Get(SoundNames.Brush));
         // Each leaf's marker is one of the blower's marks: it goes when the leaf is first blown.
         blower.collidersOBJ = EngineLeaves.Select((leaf, i) => Leaf(runtime, d, lying.transform, i, leaf.at, leaf.degrees, leaf.kind)).ToList();

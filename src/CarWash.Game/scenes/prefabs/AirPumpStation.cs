@@ -13,7 +13,11 @@ public static class AirPumpStation
     const int CanvasOrder = 8;
     /// <summary>The pump's place: off the right edge at the director's out x, at this height.</summary>
     const float PumpY = 170f;
-    static readonly Vector2 HandleRest = new(0f, 236f), OutletPivot = new(80f, -190f);
+    static readonly Vector2 HandleRest = new(0f, 236f), OutletPivot = new(-72f, -190f);
+    /// <summary>Turn of the hose's art inside its turning rect: on the valve it then hangs straight down.</summary>
+    const float HoseArtTurn = 52f;
+    /// <summary>The attach button sits on the tyre's valve, below the outlet.</summary>
+    static readonly Vector2 AttachAt = new(-110f, -560f);
     static readonly Vector2 GaugeBarAt = new(-55f, -80f), GaugeBarSize = new(110f, 16f);
     const float GaugeStartScale_Level5 = 0.23f, GaugeStartScale_Level7 = 0.13f;
     const float HintBob = 26f, HintSeconds = 0.45f;
@@ -41,7 +45,7 @@ public static class AirPumpStation
         handle.raycastTarget = false;
         handle.transform.SetSiblingIndex(0);
         var handleBtn = PumpButton(runtime, handle.transform, "pipeHandleBtn", "PUMP", new Vector2(0f, 118f));
-        var handleHint = Hint(runtime, handleBtn.transform, "airPump_handleIndi", new Vector2(60f, -40f));
+        var handleHint = Hint(runtime, handleBtn.transform, "airPump_handleIndi", new Vector2(120f, -50f));
         handleBtn.onClick.AddListener(() => d.pipeHandleBtnFun(handleBtn));
 
         var gaugeFrame = Ui.Image(pump.transform, "pressure_frame", res.LoadSprite("art/ui/bar_frame.svg"), new Vector2(0.5f, 0.5f), GaugeBarAt + new Vector2(55f, 0f), size: GaugeBarSize + new Vector2(10f, 10f));
@@ -51,22 +55,28 @@ public static class AirPumpStation
         gauge.raycastTarget = false;
         gauge.transform.localScale = new Vector3(level7 ? GaugeStartScale_Level7 : GaugeStartScale_Level5, 1f, 1f);
 
-        var hose = Ui.Image(pump.transform, "airPumpPipe", res.LoadSprite("art/tools/air_pump_hose.svg"), new Vector2(0.5f, 0.5f), OutletPivot, native: true);
+        // The hose turns about its outlet by the director's angles (mirrored by their half turn about y); its
+        // art hangs inside at a set angle, so the turn onto the valve swings it straight down onto the tyre.
+        var hoseTurn = GameObject.CreateUI("airPumpPipe", pump.transform).rectTransform;
+        hoseTurn.anchoredPosition = OutletPivot;
+        hoseTurn.localEulerAngles = GameController.PipeAtRest;
+        var hose = Ui.Image(hoseTurn, "hose", res.LoadSprite("art/tools/air_pump_hose.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, native: true);
         hose.rectTransform.pivot = new Vector2(0.5f, 1f - 12f / 420f);
+        hose.rectTransform.anchoredPosition = Vector2.Zero;
+        hose.transform.localEulerAngles = new Vector3(0f, 0f, HoseArtTurn);
         hose.raycastTarget = false;
-        hose.transform.localEulerAngles = GameController.PipeAtRest;
         // The valve clip rides on the hose's end in world units, so a stroke's small move reads as the hose tightening.
         var clipSpace = UiCar.WorldUnitSpace("hoseClipSpace", hose.transform, new Vector3(0f, -380f, 0f));
         var clip = new GameObject("hose_clip", clipSpace).transform;
         var clipImage = Ui.Image(clip, "clip", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: new Vector2(0.2f, 0.2f));
         clipImage.raycastTarget = false;
 
-        var attach = PumpButton(runtime, pump.transform, "pipeAttachBtn", "ATTACH", new Vector2(-150f, -250f));
+        var attach = PumpButton(runtime, pump.transform, "pipeAttachBtn", "ATTACH", AttachAt);
         var attachHint = Hint(runtime, attach.transform, "airPump_pimpIndi", new Vector2(70f, -50f));
         attach.onClick.AddListener(d.btn_rotateTheAirPumpPipeTowardsTire);
 
         d.AirPumpTool = pump.rectTransform;
-        d.airPumpPipe = hose.rectTransform;
+        d.airPumpPipe = hoseTurn;
         d.pump_handle = handle.rectTransform;
         d.pipeHandleBtn = handleBtn.gameObject;
         d.pipeAttachBtn = attach.gameObject;
@@ -80,7 +90,7 @@ public static class AirPumpStation
     static Button PumpButton(Runtime runtime, Transform parent, string name, string label, Vector2 at)
     {
         var image = Ui.Image(parent, name, runtime.resources.LoadSprite("art/ui/button_green.svg"), new Vector2(0.5f, 0.5f), at, size: new Vector2(210f, 76f));
-        Ui.Label(image.transform, "label", label, 32, new Vector2(0f, 4f), new Vector2(200f, 60f), Color.white);
+        Ui.Label(image.transform, "label", label, 30, new Vector2(0f, 4f), new Vector2(230f, 60f), Color.white);
         image.gameObject.AddComponent(new TweenAnimation
         {
             id = "buttonPulse", animationType = TweenAnimationType.Scale, endValue = new Vector3(1.08f, 1.08f, 1f),

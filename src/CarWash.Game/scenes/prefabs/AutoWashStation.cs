@@ -30,7 +30,6 @@ public sealed class AutoWashStation
     const float Roller0SpaceX = -2.999f, Roller1SpaceX = 2.55f, RollerFrameSeconds = 0.06f;
     /// <summary>Duct space: the ducts' inside x (local −1.323 / 2.779) are ±2.05 about the car.</summary>
     const float DuctSpaceX = -0.728f, DuctLeftOutX = -4.6f, DuctRightOutX = 6.1f, DuctTopY = 1.05f, DuctLowY = -0.45f;
-    static readonly Color Air = Color.Hex("#ffffff").WithAlpha(0.55f);
     static readonly JetStyle HoseJet = new("jet", 10f, 0.24f, rate: 70f, spread: 5f, mouth: 0.03f);
 
     readonly Runtime runtime;
@@ -120,23 +119,7 @@ public sealed class AutoWashStation
     {
         var go = new GameObject("jet", nozzle);
         go.transform.localPosition = new Vector3(0f, NozzleMouth, 0f);
-        return go.AddComponent(new ParticleSystem
-        {
-            playOnAwake = false,
-            rateOverTime = HoseJet.rate,
-            startLifetime = (0.26f, 0.34f),
-            startSpeed = HoseJet.speed,
-            startSize = (HoseJet.dropSize * 0.6f, HoseJet.dropSize),
-            startColor = new MinMaxColor(color, color.WithAlpha(0.6f)),
-            shape = ParticleShapeType.Cone,
-            shapeRadius = HoseJet.mouth,
-            shapeAngle = HoseJet.spread,
-            simulationSpace = ParticleSystemSimulationSpace.World,
-            sizeOverLifetime = FloatCurve.Linear(0.6f, 1.4f),
-            sprite = ProceduralArt.Droplet(64),
-            sortingLayerName = StationLayer,
-            sortingOrder = 1,
-        });
+        return WashTools.JetParticles(go, color, HoseJet, (0.26f, 0.34f), StationLayer, 1);
     }
 
     /// <summary>The handle the player drags, hidden until its set works; its home is just above the car's middle.</summary>
@@ -152,16 +135,8 @@ public sealed class AutoWashStation
     }
 
     /// <summary>Marks over the band of the body the rays can reach, under a hidden parent.</summary>
-    (GameObject parent, List<GameObject> marks) Marks(string name)
-    {
-        var (parent, marks) = WashSurfaces.Marks(car.car, name, MarkPitch);
-        foreach (var mark in marks.Where(m => m.transform.localPosition.Y < MarkBandLow || m.transform.localPosition.Y > MarkBandHigh).ToList())
-        {
-            marks.Remove(mark);
-            GameObject.Destroy(mark);
-        }
-        return (parent, marks);
-    }
+    (GameObject parent, List<GameObject> marks) Marks(string name) =>
+        WashSurfaces.Marks(car.car, name, MarkPitch, p => p.Y >= MarkBandLow && p.Y <= MarkBandHigh);
 
     /// <summary>The two brush rollers, parked off both sides; they fade the soap out and the suds in.</summary>
     public RollersController Rollers(SpriteRenderer soap, SpriteRenderer suds, progessionItems item)
@@ -231,27 +206,8 @@ public sealed class AutoWashStation
         // Mirrored by scale, not by a turn, so nothing that resets turns can flip it back.
         duct.localScale = new Vector3(facingRight ? 1f : -1f, 1f, 1f);
         duct.gameObject.AddComponent(new SpriteRenderer { sprite = runtime.resources.LoadSprite("art/tools/dryer_hose.svg"), sortingLayerName = StationLayer, sortingOrder = 2 });
-        var mouth = new GameObject("air", duct);
-        mouth.transform.localPosition = new Vector3(0.5f, 0f, 0f);
-        mouth.transform.localEulerAngles = new Vector3(0f, 0f, -90f);
-        var air = mouth.AddComponent(new ParticleSystem
-        {
-            playOnAwake = false,
-            rateOverTime = 40f,
-            startLifetime = (0.35f, 0.6f),
-            startSpeed = (3f, 4.5f),
-            startSize = (0.25f, 0.5f),
-            startColor = new MinMaxColor(Air, Air.WithAlpha(0.25f)),
-            shape = ParticleShapeType.Cone,
-            shapeRadius = 0.2f,
-            shapeAngle = 14f,
-            simulationSpace = ParticleSystemSimulationSpace.World,
-            sizeOverLifetime = FloatCurve.Linear(0.6f, 1.6f),
-            colorOverLifetime = ColorGradient.FromTo(Color.white, Color.white).WithAlpha((0f, 0f), (0.15f, 1f), (1f, 0f)),
-            sprite = ProceduralArt.SmokePuff(64, seed: 4),
-            sortingLayerName = StationLayer,
-            sortingOrder = 1,
-        });
+        // The duct's mouth blows along its facing (the duct's mirror turns the blast with it).
+        var air = Effects.AirBlast(duct, new Vector2(0.5f, 0f), -90f, StationLayer);
         return (duct, air);
     }
 }

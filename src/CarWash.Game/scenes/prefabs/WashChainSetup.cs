@@ -46,7 +46,8 @@ public sealed class WashChainSetup
         this.runtime = runtime;
         this.car = car;
         this.director = director;
-        var lift = onTheRamp ? -LevelBay.RampLoweredY / Camera.CanvasUnitsPerWorldUnit : 0f;
+        // Where the ramp starts decides how far it will still lift the car (a garage ramp may already be up).
+        var lift = onTheRamp ? -director.CarRamp!.anchoredPosition.Y / Camera.CanvasUnitsPerWorldUnit : 0f;
         var b = car.car.body.bounds;
         carArea = Rect.MinMax(b.min.X, b.min.Y + lift, b.max.X, b.max.Y + lift);
     }
@@ -89,6 +90,24 @@ public sealed class WashChainSetup
         gun.isDirectScaled = true;
         gun.workingObjects = [layer];
         return gun;
+    }
+
+    /// <summary>
+    /// The wash most cars get, wired into the director: mud that the first rinse cuts away, the soap gun's
+    /// foam, and the final rinse that cuts the foam off. Returns the soap gun, for levels that dress it more.
+    /// </summary>
+    public DragMyTool2D RinseSoapRinse(int mudSeed, int foamSeed, Image firstRinseFiller, Image soapFiller, Image rinseFiller)
+    {
+        director.isWashingOnStart = true;
+        var mud = Mud(mudSeed);
+        var foam = FoamCoat(foamSeed);
+        var firstRinse = WaterGunFor("washTool_initial", mud, MudMaskGroup, firstRinseFiller);
+        MuddyDrips(firstRinse);
+        director.washTool_initial = firstRinse.gameObject;
+        var soap = SoapGunFor(foam, soapFiller);
+        director.soapTool = soap.gameObject;
+        director.washTool = WaterGunFor("washTool", foam, FoamMaskGroup, rinseFiller).gameObject;
+        return soap;
     }
 
     /// <summary>Muddy water running off the car while the first rinse works; the director hides it once the soap is on.</summary>

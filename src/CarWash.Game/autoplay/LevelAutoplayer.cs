@@ -24,10 +24,11 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
-    readonly PaintColourPicker paintColours = new();
-    readonly ChoicePanelPlayer choices = new();
+    readonly ChainSawHold saw = new();
     readonly AimHandleSweep aim = new();
     readonly RollerScrub rollers = new();
+    readonly PaintColourPicker paintColours = new();
+    readonly ChoicePanelPlayer choices = new();
     readonly PartCarrier parts = new();
     ReactionTap? finger;
 
@@ -63,7 +64,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             return;
         }
         if (parts.Step(this, director)) return;
-        if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director)) return;
+        if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director) || saw.Step(runtime)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);
         if (choice != null || choices.scrolling) tap.Consider(choice, picked);
@@ -101,6 +102,7 @@ public sealed class LevelAutoplayer : GameBehaviour
         yield return director.pipeAttachBtn?.GetComponent<Button>();
         yield return director.pipeHandleBtn?.GetComponent<Button>();
         yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();
+        foreach (var button in FoodTruckTaps.Offers()) yield return button;
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

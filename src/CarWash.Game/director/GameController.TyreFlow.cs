@@ -25,6 +25,7 @@ public partial class GameController
             if (Level_3) t.changeLafterAfterSpunch_Level3();
             t.isToolWorkingStart = false;
         });
+        if (Level_11) cleaningOptions_2nd?.Play(CloseStripState);
         sponge.transform.TweenLocalMoveX(ToolGoneLocalX, ToolArrivalSeconds).OnComplete(() =>
         {
             WithTool(sponge, t => t.SetActiveFalse_ObjsAfterTaskComplete());
@@ -35,7 +36,8 @@ public partial class GameController
             else if (Level_8) OpenTopLightsScreen();
             else if (Level_9) bringTheScannerTool();
             else if (Level_10) zoomTheCarForSanding_InteriorLevel();
-            else if (Level_11 || Level_12) ChainNotBuiltYet();
+            else if (Level_11) foodTruck?.OpenTopLightsPanel();
+            else if (Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }

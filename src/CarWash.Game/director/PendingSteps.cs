@@ -26,14 +26,6 @@ public static class PendingSteps
     public const string CallBackForBatteriesChanging = nameof(CallBackForBatteriesChanging);
     public const string CallBackForHeadLightsChanging = nameof(CallBackForHeadLightsChanging);
     public const string CallBackForSunRoofsChanging = nameof(CallBackForSunRoofsChanging);
-    public const string CallBackForfairyLights_FoodTruck = nameof(CallBackForfairyLights_FoodTruck);
-    public const string CallBackForsignBoard_FoodTruck = nameof(CallBackForsignBoard_FoodTruck);
-    public const string CallBackForWindowKitchen_FoodTruck = nameof(CallBackForWindowKitchen_FoodTruck);
-    public const string CallBackForWalls_FoodTruck = nameof(CallBackForWalls_FoodTruck);
-    public const string CallBackForCabinets_FoodTruck = nameof(CallBackForCabinets_FoodTruck);
-    public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
-    public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
-    public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
 
     /// <summary>Every name above.</summary>
     public static readonly IReadOnlySet<string> names = typeof(PendingSteps)

@@ -36,7 +36,7 @@ public partial class GameController
     public Button[] engineOilBtns = Array.Empty<Button>();
     public Transform? engineOils_Obj;
     public ParticleSystem? engneOilParticles;
-    public SoundSource? engineOilCapSound, engineOilPouringSound;
+    public SoundSource? engineOilPouringSound;
 
     ChoiceFamily? engineOilFamily;
 

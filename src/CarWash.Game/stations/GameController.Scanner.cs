@@ -43,7 +43,8 @@ public partial class GameController
     public GameObject[] scannerTexts = Array.Empty<GameObject>();
     /// <summary>The markers of the faults on the engine: 0 oil cap, 1 plug covers, 2 coolant cap, 3 hose pipe, 4 radiator pipe, 5 air filter.</summary>
     public ParticleSystem[] scanner_issuesEffect = Array.Empty<ParticleSystem>();
-    public SoundSource? scannerAttachSound, scannerTextSound, scannerLoadingSound;
+    // The scan's text and loading sounds are the food truck's too (declared with it).
+    public SoundSource? scannerAttachSound;
 
     /// <summary>The faults found by the scan and not yet repaired, by marker.</summary>
     public IEnumerable<int> openFaults => scanner_issuesEffect.Select((e, i) => (e, i)).Where(x => x.e != null && x.e.gameObject.activeSelf).Select(x => x.i);

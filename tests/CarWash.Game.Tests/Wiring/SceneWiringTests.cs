@@ -9,10 +9,8 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the ambulance, the longest, in about two minutes).</summary>
-    const float RunSeconds = 150f;
-    /// <summary>A level still playing at the end of the run (the oil change takes over five minutes) has reported a step within this many seconds.</summary>
-    const float LivelySeconds = 40f;
+    /// <summary>The longest the autoplayer is given to reach a chain's end (the oil change's whole service, the longest, takes about five and a half minutes).</summary>
+    const float RunSeconds = 400f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -20,16 +18,12 @@ public class SceneWiringTests
     public void SceneLoadsAndPlaysAsFarAsItsChainGoesWithoutAWarningOrAnError(string scene)
     {
         var game = LevelGame.Alone(scene, autoplay: true);
-        game.host.RunSeconds(RunSeconds - LivelySeconds);
-        var stepsBefore = game.analytics.events.Count;
-        game.host.RunSeconds(LivelySeconds);
-        Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
         // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
-        // the level (and may load the same scene again, when it is its own next level alone); a long one is
-        // still reporting its steps at the end of the run.
-        var completed = game.Reported(LevelGame.LevelCompleted) > 0;
-        var stillPlaying = game.analytics.events.Count > stepsBefore;
-        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || stillPlaying || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
+        // the level (and may load the same scene again, when it is its own next level alone).
+        bool ended() => game.Logged(LevelGame.ChainPending) > 0 || game.Reported(LevelGame.LevelCompleted) > 0 || game.runtime.scenes.activeScene.name != scene;
+        game.host.RunUntil(ended, RunSeconds);
+        Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
+        Assert.True(ended(), $"{scene} went quiet");
     }
 
     [Fact]

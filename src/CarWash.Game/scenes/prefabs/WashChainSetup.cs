@@ -205,14 +205,19 @@ public sealed class WashChainSetup
     }
 
     /// <summary>
-    /// The fitting bay the car drives to after the wash (for new rims or repairs): a backdrop laid just
-    /// under the lift (so it also covers the lift's piston), shown by the screen change, which then hides
-    /// the lift's own art (its platform and clevis, gathered under one object) while the car stays.
+    /// The fitting bay the car drives to after the wash for new rims: a backdrop laid just under the lift (so
+    /// it also covers the lift's piston), shown by the screen change, which then hides the lift's own art
+    /// (its platform and clevis, gathered under one object) while the car stays.
     /// </summary>
-    public void RimsView()
+    public void RimsView() => FittingBay("art/env/rims_bay.svg");
+
+    /// <summary>The same for a repair in the garage; returns the garage backdrop (<c>carRimsBG</c>).</summary>
+    public RectTransform RepairView() => FittingBay("art/env/garage.svg");
+
+    RectTransform FittingBay(string art)
     {
         var lift = director.CarRamp!;
-        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite("art/env/rims_bay.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite(art), new Vector2(0.5f, 0.5f), Vector2.Zero);
         backdrop.rectTransform.Stretch();
         backdrop.raycastTarget = false;
         backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
@@ -226,6 +231,7 @@ public sealed class WashChainSetup
         director.carRimsBG = backdrop.gameObject;
         director.rampOBJ = liftArt.gameObject;
         director.carObj_parent = carParent as RectTransform;
+        return backdrop.rectTransform;
     }
 
     /// <summary>The hand that shows how to drag, sweeping over the car until the first press.</summary>

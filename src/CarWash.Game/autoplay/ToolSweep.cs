@@ -57,7 +57,7 @@ sealed class ToolSweep
     static DragMyTool2D? WorkingTool(GameController d)
     {
         if (d.restrict2DDragMovement) return null;
-        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool, d.blore_Tool })
+        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool, d.blore_Tool, d.Dryer_Tool })
             if (go is { activeInHierarchy: true } && go.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true, is_hammer_tool: false } tool && tool.raycastPoint != null
                 && (!d.isTaskComplete_forUpdate || go == d.HeatGunTool || tool.isFixedPathMovement))
                 return tool;

@@ -49,9 +49,9 @@ public static class RewardedDispatch
         new("rewardedVideoForFirstAidKit", Owner.Director, nameof(GameController.CallBackForfirstAidKit), true),
         new("rewardedVideoForStrecherChanging", Owner.Director, nameof(GameController.CallBackForStrecherChanging), true),
         new("rewardedVideoForOxygenCylindersChanging", Owner.Director, nameof(GameController.CallBackForOxygenCylinders), true),
-        new("rewardedVideoForEngineOilChanging", Owner.Director, PendingSteps.CallBackForEngineOilChanging, true),
-        new("rewardedVideoForCoolentOilChanging", Owner.Director, PendingSteps.CallBackForCoolentOilChanging, true),
-        new("rewardedVideoForFiltersChanging", Owner.Director, PendingSteps.CallBackForFiltersChanging, true),
+        new("rewardedVideoForEngineOilChanging", Owner.Director, nameof(GameController.CallBackForEngineOilChanging), true),
+        new("rewardedVideoForCoolentOilChanging", Owner.Director, nameof(GameController.CallBackForCoolentOilChanging), true),
+        new("rewardedVideoForFiltersChanging", Owner.Director, nameof(GameController.CallBackForFiltersChanging), true),
         new("rewardedVideoForColorSticker", Owner.Director, nameof(GameController.CallBackForColorStickers_lvl9), true),
     ];
 

@@ -23,7 +23,8 @@ public sealed class WashChainSetup
     const float TyreMarkRadius = 0.3f;
     const int TyreMarks = 8;
     public const int MudMaskGroup = 1, FoamMaskGroup = 2, DustMaskGroup = 3, TyreMaskGroup = 4;
-    const int DustOrder = 1, MudOrder = 2, SoapStampOrder = 3, FoamOrder = 4;
+    /// <summary>The gloss shares the body's order: as the body's child it draws right over it, under every dirt layer.</summary>
+    const int GlossOrder = 0, DustOrder = 1, MudOrder = 2, SoapStampOrder = 3, FoamOrder = 4;
     static readonly Color MudTint = Color.Hex("#6b4a2b"), FoamTint = Color.Hex("#f4f8ff"), DustTint = Color.Hex("#8a7b66");
     static readonly Color WaterColor = Color.Hex("#bfe8ff").WithAlpha(0.85f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
     static readonly Color MudWaterColor = Color.Hex("#7a5a3a").WithAlpha(0.85f);
@@ -48,7 +49,17 @@ public sealed class WashChainSetup
         var lift = -LevelBay.RampLoweredY / Camera.CanvasUnitsPerWorldUnit;
         var b = car.car.body.bounds;
         carArea = Rect.MinMax(b.min.X, b.min.Y + lift, b.max.X, b.max.Y + lift);
+        Gloss();
     }
+
+    /// <summary>The clean paint's shine, under the dirt: what a tool takes away reveals glossy paint.</summary>
+    void Gloss()
+    {
+        if (car.car.body.transform.Find(GlossName) != null) return;
+        WashSurfaces.Layer(car.car, GlossName, ProceduralArt.Gloss(car.car.body.sprite!), GlossOrder, maskGroup: 0, interaction: SpriteMaskInteraction.None);
+    }
+
+    const string GlossName = "paint_gloss";
 
     /// <summary>Mud over the body that the first rinse washes off.</summary>
     public SpriteRenderer Mud(int seed) =>
@@ -61,7 +72,7 @@ public sealed class WashChainSetup
 
     /// <summary>The full foam coat, hidden until the soap task is done; the final rinse cuts it away.</summary>
     public SpriteRenderer FoamCoat(int seed) =>
-        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.DustNoise(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
+        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.FoamCoat(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
 
     /// <summary>
     /// A water gun whose stamps cut through <paramref name="layer"/> and whose end fades it out. With

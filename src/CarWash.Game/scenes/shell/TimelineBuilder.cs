@@ -12,12 +12,17 @@ namespace CarWash.Game.Scenes.ShellCanvas;
 internal static class TimelineBuilder
 {
     // Scene data, canvas units.
-    const float RibbonY = -520f;
+    /// <summary>Under the completion panel, leaving room for the next button above the banner.</summary>
+    const float RibbonY = -468f;
     static readonly Vector2 RibbonSize = new(1080, 250);
-    const float FirstStopX = -462f;
-    const float StopSpacing = 112f;
-    const float BadgeSize = 96f;
-    const float CarWidth = 80f;
+    // A third of the scroll per stop: scrolled, the strip shows the later stops in the same places, and
+    // every place lies wholly on screen (the next stop out lies wholly off it).
+    const float StopSpacing = -levelCompletionPanel.ScrolledX / 3f;
+    const float FirstStopX = -478f;
+    const float BadgeSize = 112f;
+    const float CarWidth = 104f;
+    /// <summary>Cars not yet unlocked show faded in their own colours; unlocked ones at full strength.</summary>
+    static readonly Color LockedItem = new(0.78f, 0.8f, 0.88f, 0.55f);
     static readonly Vector2 LineSize = new(StopSpacing - BadgeSize + 24f, 16f);
     const float DotY = 74f;
     const float LineGrowSeconds = 0.8f;
@@ -33,6 +38,7 @@ internal static class TimelineBuilder
         strip.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Sparkle), loop = true });
         completion.timeline_moving_Obj = strip.rectTransform;
 
+        completion.lockedItemColor = LockedItem;
         completion.MyTimeline = Enumerable.Range(0, LevelRoster.count).Select(k => Stop(strip.transform, k)).ToArray();
         ribbon.gameObject.SetActive(false);
     }

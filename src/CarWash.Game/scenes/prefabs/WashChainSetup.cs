@@ -111,20 +111,28 @@ public sealed class WashChainSetup
 
     /// <summary>
     /// Mud caked on both tyres that comes off with the soap: each tyre carries a muddy cover, which the
-    /// soap gun's end turns into the clean tyre.
+    /// soap gun's end turns into the clean tyre. With <paramref name="rinsedBy"/> the water gets there
+    /// first: its stamps cut the tyre mud where the jet touches and its end washes the rest away with the
+    /// body's mud, so the soap's end changes nothing the player can see.
     /// </summary>
-    public void MuddyTyres(DragMyTool2D soapGun, int seed)
+    public void MuddyTyres(DragMyTool2D soapGun, int seed, DragMyTool2D? rinsedBy = null)
     {
         var wheels = new[] { car.car.rearWheel, car.car.frontWheel };
         var clean = wheels[0].gameObject.GetComponent<SpriteRenderer>()!.sprite!;
+        var rinseGroup = rinsedBy?.templateToInstantiate?.GetComponent<SpriteMask>()?.maskGroup;
         var covers = wheels.Select((wheel, i) =>
         {
             var tyre = wheel.gameObject.GetComponent<SpriteRenderer>()!;
             var cover = new GameObject("car_tyre", wheel.transform);
-            cover.AddComponent(new SpriteRenderer
+            var mud = cover.AddComponent(new SpriteRenderer
             {
                 sprite = ProceduralArt.MudNoise(tyre.sprite!, MudTint, seed + i), sortingLayerName = tyre.sortingLayerName, sortingOrder = tyre.sortingOrder + 1,
             });
+            if (rinsedBy != null && rinseGroup is { } group)
+            {
+                (mud.maskInteraction, mud.maskGroup) = (SpriteMaskInteraction.VisibleOutsideMask, group);
+                rinsedBy.workingObjects.Add(mud);
+            }
             return cover;
         }).ToArray();
         (soapGun.car_tyre_1, soapGun.car_tyre_2, soapGun.cleanCarTyre) = (covers[0], covers[1], clean);

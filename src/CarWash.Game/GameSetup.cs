@@ -18,7 +18,10 @@ public sealed record GameLaunch(string? startScene = null, bool autoplay = false
 /// <summary>Installs the game into a runtime: sounds, outside services, scenes, and the scene to start in.</summary>
 public static class GameSetup
 {
+    /// <summary>Where a launch that names no scene starts: straight in the main menu (embedders and tests).</summary>
     public const string DefaultStartScene = MainMenuScene.Name;
+    /// <summary>Where the game starts when the player starts it: the splash.</summary>
+    public const string NormalStartScene = SplashScene.Name;
 
     /// <summary>Registers everything and returns the name of the first scene, or null when the asked-for scene does not exist.</summary>
     public static string? Install(Runtime runtime, GameLaunch launch)
@@ -30,8 +33,10 @@ public static class GameSetup
         var start = launch.startScene ?? DefaultStartScene;
         if (!runtime.scenes.HasScene(start)) return null;
         if (launch.monkeySeed is { } seed) MonkeyPlayer.Create(seed);
-        // A full game (not a single scene under test) brings its remote settings up beside the canvas.
-        if (start == MainMenuScene.Name && launch.remoteConfig != null) StartLiveServices(runtime, launch);
+        // A full game (not a single scene under test) brings its remote settings up beside the canvas. The
+        // splash starts the ads itself; a start straight in the main menu starts them here, as the splash would.
+        if ((start == MainMenuScene.Name || start == SplashScene.Name) && launch.remoteConfig != null)
+            StartLiveServices(runtime, launch, startAds: start == MainMenuScene.Name);
         return start;
     }
 
@@ -60,13 +65,18 @@ public static class GameSetup
     /// screen creates them: the cached ads record is in force at once, and the orchestrator starts the way
     /// the start-up screen starts it once the privacy policy counts as accepted.
     /// </summary>
-    static void StartLiveServices(Runtime runtime, GameLaunch launch)
+    static void StartLiveServices(Runtime runtime, GameLaunch launch, bool startAds)
     {
         RemoteConfigInitialize.Create();
         _ = AdsRemoteSettingsCache.RemoteSettings;
         AdPlatform.Install(runtime, launch.inConsentRegion);
         var ads = AdsManagerBuilder.Build(runtime);
-        if (launch.autoplay) AdScreenAutoplayer.Create(launch.preferLocked);
+        if (launch.autoplay)
+        {
+            AdScreenAutoplayer.Create(launch.preferLocked);
+            ShellPanelAutoplayer.Create();
+        }
+        if (!startAds) return;
         ads.SetAppOpenAutoShow(true);
         ads.Initialize_AdNetworks();
     }

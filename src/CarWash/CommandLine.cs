@@ -18,6 +18,7 @@ public sealed record LaunchOptions
     public bool inConsentRegion { get; init; }
     public bool autoplayPreferLocked { get; init; }
     public int? monkeySeed { get; init; }
+    public float? fastForward { get; init; }
     public bool help { get; init; }
     public bool version { get; init; }
 }
@@ -34,6 +35,7 @@ public static class CommandLine
           --autoplay               let the built-in player play through the input layer
           --exit-after-levels N    exit 0 once N levels have been completed and the next one has loaded
           --screenshot FILE        save a PNG of the last frame (needs a window)
+          --fast-forward S         in a window, play the first S seconds at once without drawing, then go on
           --remote-config FILE|URL read the remote settings from this file or http/https URL (default: the shipped values)
           --offline                run as if the device had no internet connection
           --consent-region yes|no  whether the player is in the region that must be asked for ad consent (default: no)
@@ -93,6 +95,11 @@ public static class CommandLine
                     { error = "--seconds needs a positive number of seconds"; return false; }
                     options = options with { seconds = s };
                     break;
+                case "--fast-forward":
+                    if (!float.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var ff) || !(ff > 0) || float.IsInfinity(ff))
+                    { error = "--fast-forward needs a positive number of seconds"; return false; }
+                    options = options with { fastForward = ff };
+                    break;
                 case "--exit-after-levels":
                     if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n <= 0)
                     { error = "--exit-after-levels needs a positive whole number"; return false; }
@@ -109,6 +116,7 @@ public static class CommandLine
             }
         }
         if (options.headless && options.screenshot != null) { error = "--screenshot needs a window; drop --headless"; return false; }
+        if (options.headless && options.fastForward != null) { error = "--fast-forward is for a window; a headless run is fast already"; return false; }
         if (options.headless && options.seconds == null && options.exitAfterLevels == null)
         { error = "--headless needs --seconds or --exit-after-levels so the run ends"; return false; }
         return true;

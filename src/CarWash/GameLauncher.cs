@@ -48,7 +48,7 @@ public static class GameLauncher
         if (log.openError != null) log.Write(LogLevel.Warning, log.openError);
         var runtime = new Runtime(log, prefs: new PreferenceStore(data.prefsFile, log));
         runtime.services.Set(data);
-        var start = GameSetup.Install(runtime, new GameLaunch(options.scene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime),
+        var start = GameSetup.Install(runtime, new GameLaunch(options.scene ?? GameSetup.NormalStartScene, options.autoplay, options.remoteConfig ?? RemoteConfigSource.ShippedPath(runtime),
             options.inConsentRegion, options.autoplayPreferLocked, options.monkeySeed));
         if (start == null)
         {
@@ -74,6 +74,7 @@ public static class GameLauncher
     {
         var runtime = game.runtime;
         runtime.services.Set<IDevice>(new DesktopDevice(game.log, game.options.offline));
+        runtime.services.Set<IDesktopNotifier>(new DesktopNotifier(game.log));
         var audio = new RaylibAudioOut(message => game.log.Write(LogLevel.Info, message));
         runtime.audio = audio;
         runtime.scenes.LoadFirstScene(game.start);
@@ -99,6 +100,7 @@ public static class GameLauncher
             screenshotDir = game.data.screenshotsDir,
             rasterizer = new SkiaRasterizer(),
             shouldStop = () => game.goal.isDone,
+            fastForwardSeconds = game.options.fastForward ?? 0f,
         });
         host.Run(game.runtime);
         return game.goal.exitCode;

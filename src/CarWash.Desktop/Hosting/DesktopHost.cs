@@ -29,6 +29,7 @@ public sealed class DesktopHost : IDisposable
     {
         var draw = Open(runtime);
         var pointer = new PointerFeed();
+        FastForward(runtime);
         var startTime = runtime.time.unscaledTime;
         var frameRate = -1;
         var frames = 0;
@@ -85,6 +86,18 @@ public sealed class DesktopHost : IDisposable
         renderer = new Renderer(options.rasterizer, fontsDir, log, options.artSupersampling);
         log.Write(LogLevel.Info, $"window open at {options.windowWidth} × {options.windowHeight}");
         return renderer;
+    }
+
+    void FastForward(Runtime runtime)
+    {
+        if (options.fastForwardSeconds <= 0) return;
+        var viewport = Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        runtime.screen.width = viewport.width;
+        runtime.screen.height = viewport.height;
+        var until = runtime.time.unscaledTimeAsDouble + options.fastForwardSeconds;
+        while (runtime.time.unscaledTimeAsDouble < until && !runtime.quitRequested && options.shouldStop?.Invoke() != true)
+            runtime.Step(HeadlessHost.FrameTime);
+        log.Write(LogLevel.Info, $"fast-forwarded {options.fastForwardSeconds} game seconds");
     }
 
     HostExitReason? ExitReason(Runtime runtime, float startTime)

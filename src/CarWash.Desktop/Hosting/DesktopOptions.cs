@@ -21,6 +21,11 @@ public sealed class DesktopOptions
     public string? screenshotDir { get; init; }
     /// <summary>Asked once a frame after the game stepped; true ends the run.</summary>
     public Func<bool>? shouldStop { get; init; }
+    /// <summary>
+    /// Game seconds played at once when the window opens, on the 1/60 s step and without drawing, before
+    /// the game goes on in real time: a late moment of a level can be watched without waiting for it.
+    /// </summary>
+    public float fastForwardSeconds { get; init; }
     /// <summary>Art texels per screen pixel; above 1 draws vector art finer than the screen for smoother downscaling.</summary>
     public float artSupersampling { get; init; } = 1f;
 }

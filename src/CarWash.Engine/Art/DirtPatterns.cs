@@ -18,8 +18,8 @@ public enum DirtKind
 }
 
 /// <summary>
-/// Noise recipes for dirt layers, in canvas units of the covered sprite (y down). Every dirt recipe keeps
-/// some opacity everywhere, so no patch of the covered art starts out clean. Feature sizes are fixed in canvas
+/// Noise recipes for dirt layers, in canvas units of the covered sprite (y down). Every recipe keeps some
+/// opacity everywhere, so no patch of the covered art starts out clean. Feature sizes are fixed in canvas
 /// units, so the pattern looks the same at any resolution.
 /// </summary>
 internal static class DirtPatterns
@@ -143,7 +143,8 @@ internal static class DirtPatterns
         var t = (p.X * 0.8f + p.Y * 0.6f) / (size.X * 0.8f + size.Y * 0.6f);
         float Band(float centre, float halfWidth) => 1 - Shading.SmoothStep(0f, halfWidth, MathF.Abs(t - centre));
         var top = 1 - Shading.SmoothStep(0.05f, 0.5f, p.Y / size.Y);
-        var alpha = 0.3f * Band(0.3f, 0.06f) + 0.4f * Band(0.4f, 0.018f) + 0.22f * Band(0.7f, 0.035f) + 0.1f * top;
+        // The coat lies over all the paint: a faint film everywhere, brighter in the bands.
+        var alpha = 0.04f + 0.3f * Band(0.3f, 0.06f) + 0.4f * Band(0.4f, 0.018f) + 0.22f * Band(0.7f, 0.035f) + 0.1f * top;
         return (Mathf.Clamp01(alpha), 1f);
     };
 

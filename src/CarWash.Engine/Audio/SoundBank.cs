@@ -14,6 +14,7 @@ public static class SoundBank
         (SoundNames.MusicChill, ChillTune.Render),
 
         (SoundNames.Click, UiSounds.Click),
+        (SoundNames.Scroller, UiSounds.Scroller),
         (SoundNames.PanelShow, UiSounds.PanelShow),
         (SoundNames.PanelClose, UiSounds.PanelClose),
         (SoundNames.Zoom, UiSounds.Zoom),
@@ -48,6 +49,10 @@ public static class SoundBank
         (SoundNames.FillerSpread, RepairSounds.FillerSpread),
         (SoundNames.Sander, RepairSounds.Sander),
         (SoundNames.Polisher, RepairSounds.Polisher),
+
+        (SoundNames.DoorSwing, AmbulanceSounds.DoorSwing),
+        (SoundNames.StretcherRoll, AmbulanceSounds.StretcherRoll),
+        (SoundNames.CylinderClank, AmbulanceSounds.CylinderClank),
 
         (SoundNames.Coins, RewardSounds.Coins),
         (SoundNames.CoinSingle, RewardSounds.CoinSingle),

@@ -6,6 +6,7 @@ namespace CarWash.Engine;
 public static class SoundNames
 {
     public const string Click = "click";
+    public const string Scroller = "scroller";
     public const string PanelShow = "panel_show";
     public const string PanelClose = "panel_close";
     public const string Zoom = "zoom";
@@ -40,6 +41,10 @@ public static class SoundNames
     public const string FillerSpread = "filler_spread";
     public const string Sander = "sander";
     public const string Polisher = "polisher";
+
+    public const string DoorSwing = "door_swing";
+    public const string StretcherRoll = "stretcher_roll";
+    public const string CylinderClank = "cylinder_clank";
 
     public const string Coins = "coins";
     public const string CoinSingle = "coin_single";

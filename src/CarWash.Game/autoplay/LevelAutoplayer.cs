@@ -9,8 +9,9 @@ namespace CarWash.Game.Autoplay;
 /// Plays a level through the input layer like a person would: it looks at what the screen offers and,
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
-/// task runs it works the tool over the car. When a water gun arrives it first picks one of the jets on
-/// the option panel; when the paint gun is at work it picks a colour on its panels.
+/// task runs it works the tool over the car (the hammer it taps on the glass still standing). When a
+/// water gun arrives it first picks one of the jets on the option panel; when the paint gun is at work it
+/// picks a colour on its panels; on a part-choice panel it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -23,6 +24,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
     readonly PaintColourPicker paintColours = new();
+    readonly ChoicePanelPlayer choices = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -55,7 +57,10 @@ public sealed class LevelAutoplayer : GameBehaviour
             return;
         }
         if (sweep.Step(runtime, director)) return;
-        tap.Consider(Offer()?.gameObject);
+        choices.preferLocked = preferLocked;
+        var (choice, picked) = choices.Offer(this, director, IsPressable);
+        if (choice != null || choices.scrolling) tap.Consider(choice, picked);
+        else tap.Consider(Offer()?.gameObject);
     }
 
     /// <summary>A water gun has arrived: the finger lets go so the option panel comes up, and one option is tapped.</summary>
@@ -78,7 +83,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     }
 
     /// <summary>
-    /// The intro's buttons, then the completion's: the claim only for a player who watches videos and
+    /// The intro's buttons, the ambulance's door button, then the completion's: the claim only for a player who watches videos and
     /// only when one can pay for it (otherwise the screen would stay open waiting), tap to continue, no
     /// thanks and the next button; without the persistent canvas the scene's own next button.
     /// </summary>
@@ -86,6 +91,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

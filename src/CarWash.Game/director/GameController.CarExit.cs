@@ -37,6 +37,9 @@ public partial class GameController
             washing_bg?.SetActive(true);
             washing_ramp?.SetActive(true);
             if (washing_ramp_mask != null) washing_ramp_mask.enabled = true;
+            // The car drives back onto the lift in the washing bay: the fitting bay's backdrop goes and the lift shows again.
+            carRimsBG?.SetActive(false);
+            rampOBJ?.SetActive(true);
             FadeScreenOut();
             moveTheCarIntoScene_whenWashingAfter();
         });

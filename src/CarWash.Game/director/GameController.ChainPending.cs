@@ -16,14 +16,6 @@ public partial class GameController
     /// <summary>The same on the level's own director (the burnt car's).</summary>
     void NextChainStep(GameBehaviour levelDirector, string step) => ChainSteps.GoOn(levelDirector, step, 0f, NotBuiltYetLine(step));
 
-    /// <summary>Runs a helper of a later chain now when it is built. A pending one is skipped without a line (the
-    /// screen change goes on, and the step after it logs the chain's "not built yet" line); an unknown one is an error.</summary>
-    void CallChainHelper(string helper)
-    {
-        if (ChainSteps.Exists(GetType(), helper)) GetType().GetMethod(helper, Type.EmptyTypes)?.Invoke(this, null);
-        else if (!PendingSteps.Contains(helper)) runtime.log.Write(LogLevel.Error, $"{name}: no chain helper '{helper}'");
-    }
-
     /// <summary>Every step a completion row may go on with, and every rewarded callback called on the director, resolves
     /// on this director or is pending; a fault is an error naming the scene.</summary>
     void CheckChainSteps()

@@ -15,9 +15,6 @@ public partial class GameController
     public const float CoinsDelay = 1.6f;
     public const float RewardDelay = 1f;
     public const float NextStepDelay = 0.75f;
-    public const float RimsExitSeconds = 1f;
-    public const float RimsDoneBtnExitX = 210f;
-    public const float RimsPanelExitY = -920f;
     public const string CloseCleaningOptionState = "closeCleaningOptionAnim";
 
     // ---- completion ----
@@ -29,6 +26,8 @@ public partial class GameController
     public SoundSource? bucksSound;
 
     bool completionStarted;
+    /// <summary>Set once the rims panel has begun to slide out, so no later step slides it again.</summary>
+    bool rimsPanelLowered;
 
     /// <summary>Called by name by the chain's last step, once per level.</summary>
     public void showLevelCompletedPanel()
@@ -41,7 +40,9 @@ public partial class GameController
         completionStarted = true;
         AnalyticsManager.ReportStep("Complete");
         PlaySession.Of(runtime)?.LevelCompleted();
-        if (rimsPanel != null) CloseRimsScreen();
+        // The rims screen slides away first when it is still up; a level that closed it earlier (or
+        // never had it) celebrates at once.
+        if (rimsPanel is { gameObject.activeInHierarchy: true } && !rimsPanelLowered) CloseRimsScreen();
         else ShowCompletion();
     }
 
@@ -51,10 +52,8 @@ public partial class GameController
         StartShining();
         PlayClickSound();
         cleaningOptions_2nd?.Play(CloseCleaningOptionState);
-        DisableAnimatorOf(rimsPanel);
-        DisableAnimatorOf(rimsDoneBtn);
-        rimsDoneBtn?.TweenAnchorPosX(RimsDoneBtnExitX, RimsExitSeconds);
-        rimsPanel!.TweenAnchorPosY(RimsPanelExitY, RimsExitSeconds).OnComplete(ShowCompletion);
+        SlideDoneButtonOut(rimsDoneBtn?.gameObject);
+        LowerRimsPanel(ShowCompletion);
     }
 
     static void DisableAnimatorOf(RectTransform? rect)

@@ -51,7 +51,7 @@ public partial class GameController : GameBehaviour
     public SoundSource? hydrolicRampSound;
     public Ease hydrolicEase_up = Ease.InOutQuad;
     public SoundSource? engineSound;
-    public Animator? cleaningOptions, cleaningOptions_2nd, cleaningOptions_3rd, cleaningOptions_4th;
+    public Animator? cleaningOptions, cleaningOptions_2nd, cleaningOptions_3rd, cleaningOptions_4th, cleaningOptions_5th, cleaningOptions_6th, cleaningOptions_7th;
     public Image[] tasksFillers = Array.Empty<Image>();
     /// <summary>The hand hint.</summary>
     public GameObject? draggingTutorial;
@@ -77,8 +77,7 @@ public partial class GameController : GameBehaviour
     public float scrapperPosition_x_Value = 1.492f;
     public Vector3 scrapperRoation = new(0f, 0f, 63.61f);
     public float stickerFall_y_value = -252.4f;
-    public int strecherParent_index = -1, OxygenCylindersParent_index = -1, firstAidKitParent_index = -1,
-        topLightsParent_index = -1, bumperParent_index = -1, breakLightsParent_index = -1;
+    // The choice families keep their own remembered index (-1 before the first pick).
 
     /// <summary>Seconds after the scene starts that the dent level's car animator is switched off.</summary>
     public const float DentAnimOffDelay = 0.01f;

@@ -68,11 +68,11 @@ public partial class GameController
             }
             SetCarWheelsSpinning(false);
             rampOBJ?.SetActive(false);
-            CallChainHelper(PendingSteps.disbaleObjectsBeforeRimsChange_FUN);
+            disbaleObjectsBeforeRimsChange_FUN();
             rimsProgressionOBJ?.SetActive(true);
             car_smokeParticles?.Stop();
             FadeScreenOut();
-            if (Level_2) NextChainStep(PendingSteps.showRimsPanel, RimsPanelDelay);
+            if (Level_2) Invoke(nameof(showRimsPanel), RimsPanelDelay);
             else if (Level_7)
             {
                 isRimsChanging = false;

@@ -29,7 +29,8 @@ public partial class GameController
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_7 || Level_8 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
+            if (Level_8) OpenTopLightsScreen();
+            else if (Level_7 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }

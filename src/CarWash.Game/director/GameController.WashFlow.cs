@@ -145,7 +145,8 @@ public partial class GameController
         LowerTheRamp(() =>
         {
             if (isRimsChanging) DriveOffFromLoweredRamp(toRims: true);
-            else if (Level_4 || Level_6) ChainNotBuiltYet();
+            else if (Level_4) OpenStickerScreen();
+            else if (Level_6) ChainNotBuiltYet();
         });
         if (isRimsChanging || Level_4 || Level_6) return;
         shiningParticles?.Play();

@@ -4,7 +4,7 @@ namespace CarWash.Game.Director;
 
 /// <summary>
 /// The chain steps the game already hands over to but that are not built yet: the one list the level
-/// work shrinks to empty. A call site names a pending step through this list (<c>PendingSteps.showRimsPanel</c>);
+/// work shrinks to empty. A call site names a pending step through this list (<c>PendingSteps.enableBonadButton</c>);
 /// reaching it at run time logs one "not built yet" line and the chain stops there.
 ///
 /// When you build a step: delete its line here and name it with <c>nameof</c> at every call site (the
@@ -15,14 +15,8 @@ namespace CarWash.Game.Director;
 public static class PendingSteps
 {
     // ---- hand-offs of the repair chain to the panels, the ambulance rear and the interior ----
-    public const string showRimsPanelIndicator = nameof(showRimsPanelIndicator);
-    public const string transitionScreenForAmbulancebackSide = nameof(transitionScreenForAmbulancebackSide);
     public const string furtherZoomTheCarForInteriorCleaning = nameof(furtherZoomTheCarForInteriorCleaning);
     public const string interiorCleaningDone_zoomOutTheCar = nameof(interiorCleaningDone_zoomOutTheCar);
-
-    // ---- rims (levels 2, 7) ----
-    public const string disbaleObjectsBeforeRimsChange_FUN = nameof(disbaleObjectsBeforeRimsChange_FUN);
-    public const string showRimsPanel = nameof(showRimsPanel);
 
     // ---- wash stations (levels 5, 6) ----
     public const string zoomTheCarToFillAirIntoCar = nameof(zoomTheCarToFillAirIntoCar);
@@ -53,21 +47,9 @@ public static class PendingSteps
     public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
     public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
     public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
-    public const string CallBackForTopLights = nameof(CallBackForTopLights);
-    public const string CallBackForBumpers = nameof(CallBackForBumpers);
-    public const string CallBackForBreakLights = nameof(CallBackForBreakLights);
-    public const string CallBackForRimsChanging = nameof(CallBackForRimsChanging);
-    public const string CallBackForSirenChanging = nameof(CallBackForSirenChanging);
-    public const string CallBackWindScreenChanging = nameof(CallBackWindScreenChanging);
-    public const string CallBackStickerBtn = nameof(CallBackStickerBtn);
-    public const string CallBackStickerBtn_Ambulance = nameof(CallBackStickerBtn_Ambulance);
-    public const string CallBackForfirstAidKit = nameof(CallBackForfirstAidKit);
-    public const string CallBackForStrecherChanging = nameof(CallBackForStrecherChanging);
-    public const string CallBackForOxygenCylinders = nameof(CallBackForOxygenCylinders);
     public const string CallBackForEngineOilChanging = nameof(CallBackForEngineOilChanging);
     public const string CallBackForCoolentOilChanging = nameof(CallBackForCoolentOilChanging);
     public const string CallBackForFiltersChanging = nameof(CallBackForFiltersChanging);
-    public const string CallBackForColorStickers_lvl9 = nameof(CallBackForColorStickers_lvl9);
 
     /// <summary>Every name above.</summary>
     public static readonly IReadOnlySet<string> names = typeof(PendingSteps)

@@ -65,9 +65,6 @@ public sealed partial class dontDestroyCanvas
         ShowBucks(to);
     }
 
-    /// <summary>The rate-us panel is not part of the game yet; the offer is only noted.</summary>
-    public void openRateUspanelFun() => runtime.log.Write(LogLevel.Info, "rate-us panel would open: it is not in the game yet");
-
     /// <summary>The buttons of the completion sequence a player could press now, for the autoplayer.</summary>
     public IEnumerable<Button> completionButtonsOnOffer()
     {

@@ -12,6 +12,9 @@ public sealed partial class dontDestroyCanvas
     /// <summary>The button is revealed once more than this many levels are completed (twelve).</summary>
     const int LevelsBeforeSelection = 11;
 
+    /// <summary>Makes a new level-selection panel under the given parent, as loading its resource would.</summary>
+    public Func<Transform, LevelSelection>? LevelSelectionResource;
+
     /// <summary>Loads the level scene of the current roster index; the scene replaces the current one at the end of the frame.</summary>
     public void load_the_level()
     {
@@ -43,7 +46,10 @@ public sealed partial class dontDestroyCanvas
         if (fromStore) Progress.currentIndex = 0;
     }
 
-    /// <summary>Advances the stored progress by one completed level: the index wraps after the last, the count keeps rising.</summary>
+    /// <summary>
+    /// Advances the stored progress by one completed level: the index wraps after the last, the count keeps
+    /// rising. It goes on from the stored index, so a replayed level leads back to the player's progress.
+    /// </summary>
     public void updateLevelNumberFun()
     {
         current_level = LevelRoster.NextIndex(Progress.currentIndex);
@@ -83,15 +89,22 @@ public sealed partial class dontDestroyCanvas
         levelSelectionBtn?.SetActive(active);
     }
 
-    /// <summary>The store is not part of the game yet; the press is still acknowledged.</summary>
-    public void storeBtnFun() => AcknowledgePress();
-
-    /// <summary>The level-selection panel is not part of the game yet; the press is still acknowledged.</summary>
-    public void levelSelectionBtnFun() => AcknowledgePress();
-
-    void AcknowledgePress()
+    /// <summary>Opens a new level-selection panel stretched over the whole canvas.</summary>
+    public void levelSelectionBtnFun()
     {
         playClickSound();
         Haptics.Pulse();
+        if (LevelSelectionResource == null)
+        {
+            runtime.log.Write(LogLevel.Warning, "no level-selection panel to open");
+            return;
+        }
+        var panel = LevelSelectionResource(transform);
+        var rect = panel.gameObject.rectTransform;
+        rect.Stretch();
+        rect.pivot = new Vector2(0.5f, 0.5f);
+        panel.transform.localScale = Vector3.One;
+        isAnyPanelOpen = true;
+        panel.gameObject.SetActive(true);
     }
 }

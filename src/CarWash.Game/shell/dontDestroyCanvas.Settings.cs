@@ -38,7 +38,8 @@ public sealed partial class dontDestroyCanvas
     public void settingsBtnFun()
     {
         if (OverLayCalling != null) OverLayCalling.renderMode = RenderMode.ScreenSpaceCamera;
-        // The medium-rectangle ad shows at the top through the ads orchestrator, which the game does not have yet.
+        // The exit panel over settings already shows the MREC.
+        if (!IsShowing(exitPanel)) Services.AdsManager.Instance?.ShowMREC(PausePanelMrecPosition);
         Time.timeScale = 0f;
         Haptics.Pulse();
         playClickSound();
@@ -64,7 +65,7 @@ public sealed partial class dontDestroyCanvas
     IEnumerator FinishClosingSettings()
     {
         yield return new WaitForSecondsRealtime(MrecHideDelay);
-        // Here the medium-rectangle ad is hidden once the game has an ads orchestrator.
+        if (!IsShowing(exitPanel)) Services.AdsManager.Instance?.HideMREC();
         yield return new WaitForSecondsRealtime(PanelCloseSeconds - MrecHideDelay);
         settingsPanel?.gameObject.SetActive(false);
         Time.timeScale = 1f;

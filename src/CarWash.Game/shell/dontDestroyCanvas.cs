@@ -52,10 +52,6 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
     public SoundSource? clickSound;
     public SoundSource? panelShowSound;
 
-    // Panels of later features; each is checked before use and skipped while it is not there.
-    /// <summary>The exit panel the back key opens.</summary>
-    public GameObject? exitPanel;
-    public CanvasGroup? exit_yes_no_btn_canvasGroup;
     /// <summary>The coin overlay's canvas, drawn through the canvas camera while a panel is open.</summary>
     public Canvas? OverLayCalling;
 
@@ -74,8 +70,8 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
         Registered<dontDestroyCanvas>.Set(this);
         rewardedString = "";
         GameObject.DontDestroyOnLoad(gameObject);
-        // The age gate needs the age panel, which the game does not have yet: route at once.
-        load_the_level();
+        // With the age gate the level waits until the age panel closes.
+        if (!ageGateApplies) load_the_level();
     }
 
     /// <summary>First frame: the launch settings, in order.</summary>
@@ -100,11 +96,12 @@ public sealed partial class dontDestroyCanvas : GameBehaviour
 
         Switches.ForceAllOn();
         ShowBucks(getMyCurrentBucks());
+        if (ageGateApplies) showAgePanel();
     }
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Back) && exitPanel != null && !exitPanel.activeSelf) exitPanel.SetActive(true);
+        if (Input.GetKeyDown(Key.Back) && exitPanel != null && !exitPanel.gameObject.activeSelf) openExitPanel();
     }
 
     protected override void OnDestroy()

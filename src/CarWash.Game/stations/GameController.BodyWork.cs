@@ -136,7 +136,7 @@ public partial class GameController
                     }
                 });
             }
-            else if (Level_8) NextChainStep(PendingSteps.transitionScreenForAmbulancebackSide);
+            else if (Level_8) NextChainStep(nameof(transitionScreenForAmbulancebackSide));
             else if (Level_10) NextChainStep(PendingSteps.furtherZoomTheCarForInteriorCleaning);
             else if (Level_12) BurntCar(h => h.showIndicatorsForTapeRemove());
             else

@@ -7,7 +7,8 @@ namespace CarWash.Game.Director;
 /// <summary>The hammer: the camera closes in on the glass, the hammer taps it out piece by piece, then the windscreen panel opens.</summary>
 public partial class GameController
 {
-    public static readonly Vector3 HammerZoomScale = new(3.4f), HammerZoomPosition = new(119f, -192f, 0f);
+    /// <summary>The close-up on the windscreen for the hammer; the scene sets it to frame its car's glass.</summary>
+    public Vector3 hammerZoomScale = new(3.4f), hammerZoomPosition = new(119f, -192f, 0f);
     /// <summary>The hammer waits this long after the zoom before it slides in.</summary>
     public const float ToolSlideInDelay = 0.25f;
     public const float HammerGoneX = 1.65f;
@@ -21,7 +22,7 @@ public partial class GameController
     {
         if (carIdleAnim != null) carIdleAnim.enabled = false;
         playZoomSound();
-        ZoomCamera(HammerZoomScale, HammerZoomPosition, () =>
+        ZoomCamera(hammerZoomScale, hammerZoomPosition, () =>
         {
             diffValue = ContinuousMode;
             PlayPanelShowSound();
@@ -65,7 +66,7 @@ public partial class GameController
                 AnalyticsManager.ReportStep(WindowScreenStep, DragMyTool2D.StepStart);
                 rimsPanel?.gameObject.SetActive(true);
                 OpenProgressionItem(1);
-                NextChainStep(PendingSteps.showRimsPanelIndicator, RimsIndicatorDelay);
+                Invoke(nameof(showRimsPanelIndicator), RimsIndicatorDelay);
             });
         });
     }

@@ -125,6 +125,7 @@ public class CompletionSequenceTests
         var c = CompletionGame.Launch(index, completed: 10, (PrefKeys.ShowRatePanel, showRatePanel), (PrefKeys.AlreadyRateUs, rated)).Complete();
         c.host.RunSeconds(3.45f);
         Assert.True(c.panel.nextBtn!.activeSelf);
-        Assert.Equal(offered, c.Logged("rate-us panel would open"));
+        Assert.Equal(offered, c.canvas.rateUsPanel!.gameObject.activeSelf);
+        Assert.Equal(offered, c.canvas.isAnyPanelOpen);
     }
 }

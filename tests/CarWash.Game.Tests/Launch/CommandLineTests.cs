@@ -22,6 +22,11 @@ public class CommandLineTests
     [InlineData("--consent-region maybe")]
     [InlineData("--headless")]
     [InlineData("--headless --seconds 2 --screenshot a.png")]
+    [InlineData("--fast-forward")]
+    [InlineData("--fast-forward -3")]
+    [InlineData("--headless --seconds 9 --fast-forward 5")]
+    [InlineData("--monkey")]
+    [InlineData("--monkey -1")]
     public void BadArgumentsAreUsageErrors(string line)
     {
         Assert.False(CommandLine.TryParse(line.Split(' '), out _, out var error));

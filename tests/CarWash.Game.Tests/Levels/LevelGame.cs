@@ -12,6 +12,7 @@ sealed class LevelGame
 {
     public const string PlayClicked = "{\"LEVEL_1\":\"Play_Btn_Clicked\"}";
     public const string ChainPending = "chain not built yet";
+    public const string LevelCompleted = "{\"LEVEL_1\":\"Complete\"}";
     /// <summary>Level 1's first task, the first rinse, has begun.</summary>
     public const string FirstRinseStarted = "{\"LEVEL_1\":{\"water_gun\":\"Start\"}}";
 

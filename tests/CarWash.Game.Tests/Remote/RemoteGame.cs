@@ -48,10 +48,20 @@ sealed class RemoteGame : IDisposable
 
     public RemoteConfigInitialize bootstrap => RemoteConfigInitialize.Instance ?? throw new InvalidOperationException("no bootstrap");
 
-    /// <summary>Runs until both remote answers have come in and been applied.</summary>
+    /// <summary>
+    /// Runs until both remote answers have come in and been applied. The source is read on a worker
+    /// thread, so on a busy machine the answer may need real time the headless clock does not wait for:
+    /// the frames are stepped slowly enough to give it some.
+    /// </summary>
     public void RunStartUp()
     {
-        Assert.True(host.RunUntil(() => bootstrap.isRemoteDataRead, 10f), "the A/B values were never read");
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!bootstrap.isRemoteDataRead && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            host.Step();
+            if (host.time > 10f) Thread.Sleep(1);
+        }
+        Assert.True(bootstrap.isRemoteDataRead, "the A/B values were never read");
         host.RunSeconds(0.5f);
         host.runtime.MakeCurrent();
     }

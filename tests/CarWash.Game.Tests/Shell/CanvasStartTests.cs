@@ -66,15 +66,16 @@ public class CanvasStartTests
     public void BackKeyOpensTheExitPanelOnlyWhenThereIsOne()
     {
         var game = ShellGame.Launch();
+        var exitPanel = game.canvas.exitPanel!;
+        game.canvas.exitPanel = null;
         game.runtime.input.QueueKey(Key.Back);
         game.host.Step();
         Assert.Equal(0, game.runtime.errorCount);
+        Assert.False(exitPanel.gameObject.activeSelf);
 
-        var exitPanel = new GameObject("exit_panel", game.canvas.transform, ui: true);
-        exitPanel.SetActive(false);
         game.canvas.exitPanel = exitPanel;
         game.runtime.input.QueueKey(Key.Back);
         game.host.Step();
-        Assert.True(exitPanel.activeSelf);
+        Assert.True(exitPanel.gameObject.activeSelf);
     }
 }

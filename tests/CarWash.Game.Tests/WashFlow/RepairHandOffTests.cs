@@ -50,7 +50,7 @@ public class RepairHandOffTests
             // The tool has slid in to its working x and its task is armed.
             Assert.Equal(level == 4 ? 0f : GameController.PolisherWorkX, repairTool!.transform.position.X, 3);
             Assert.False(d.isTaskComplete_forUpdate);
-            if (level == 4) Assert.Equal(GameController.HammerZoomScale.X, d.bg_main_object!.localScale.X, 3);
+            if (level == 4) Assert.Equal(d.hammerZoomScale.X, d.bg_main_object!.localScale.X, 3);
         }
         Assert.False(d.washing_bg!.activeSelf);
         Assert.True(d.carRimsBG!.activeSelf);

@@ -68,10 +68,12 @@ public class WashChainTests
         Assert.Equal(Vector3.One, d.bg_main_object!.localScale);
         Assert.All(new[] { d.tyre_1!, d.tyre_2! }, wheel => Assert.Equal(GameController.DriveOffTyreSpeed, wheel.carTyreSpeed));
 
-        // Behind the fade the car stands in the rims bay, off the lift; the rims panel is not built yet, so the chain stops there.
-        Assert.True(game.host.RunUntil(() => game.Logged(PendingSteps.showRimsPanel) > 0, LevelSeconds), "the rims screen never came");
+        // Behind the fade the car stands in the rims bay, off the lift, and the rims panel comes up.
+        Assert.True(game.host.RunUntil(() => d.rimsPanel!.gameObject.activeSelf, LevelSeconds), "the rims screen never came");
         game.host.RunSeconds(3f);
-        Assert.Equal(1, game.Logged(LevelGame.ChainPending));
+        Assert.Equal(0, game.Logged(LevelGame.ChainPending));
+        // Up at its resting place, or above it once the autoplayer has opened the whole set.
+        Assert.True(d.rimsPanel!.anchoredPosition.Y >= GameController.PanelInY - 0.5f);
         Assert.True(d.carRimsBG!.activeInHierarchy);
         Assert.False(d.rampOBJ!.activeSelf);
         Assert.Same(d.bg_main_object, d.carObj_parent!.parent);

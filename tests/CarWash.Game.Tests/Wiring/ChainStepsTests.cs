@@ -7,14 +7,14 @@ public class ChainStepsTests
     /// <summary>A level director on which a step still on the pending list has been built.</summary>
     sealed class DirectorWithAPendingStepBuilt : GameController
     {
-        public void showRimsPanel() { }
+        public void zoomTheCarForDustbin_InteriorLevel() { }
     }
 
     /// <summary>step names, the fault expected (null: none)</summary>
     public static TheoryData<string, string?> Steps => new()
     {
         { nameof(GameController.stopSoapToolFunctionality_startWashing), null },
-        { PendingSteps.showRimsPanel, null },
+        { PendingSteps.zoomTheCarForDustbin_InteriorLevel, null },
         { "stopSoapToolFunctionalty_startWashing", "step 'stopSoapToolFunctionalty_startWashing' is not a method of GameController and not on the pending steps" },
         // A method that takes arguments cannot be called by name.
         { nameof(GameController.PLAY_MY_SOUND), "step 'PLAY_MY_SOUND' is not a method" },
@@ -32,7 +32,7 @@ public class ChainStepsTests
     public void BuiltStepStillOnThePendingListIsAFault()
     {
         var faults = ChainSteps.Faults(typeof(GameController), [], typeof(DirectorWithAPendingStepBuilt));
-        Assert.Equal(["step 'showRimsPanel' is built on DirectorWithAPendingStepBuilt but still on the pending steps"], faults);
+        Assert.Equal(["step 'zoomTheCarForDustbin_InteriorLevel' is built on DirectorWithAPendingStepBuilt but still on the pending steps"], faults);
     }
 
     [Fact]

@@ -9,8 +9,8 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before.</summary>
-    const float RunSeconds = 60f;
+    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the ambulance, the longest, in about two minutes).</summary>
+    const float RunSeconds = 150f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -20,17 +20,19 @@ public class SceneWiringTests
         var game = LevelGame.Alone(scene, autoplay: true);
         game.host.RunSeconds(RunSeconds);
         Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
-        // A chain that stops early says so with its one line, rather than going quiet.
-        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
+        // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
+        // the level (and may load the same scene again, when it is its own next level alone).
+        var completed = game.Reported(LevelGame.LevelCompleted) > 0;
+        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
     }
 
     [Fact]
     public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
     {
         var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
-        dontDestroyCanvas.rewardedString = "rewardedVideoForRimsChanging";
+        dontDestroyCanvas.rewardedString = "rewardedVideoForEngineOilChanging";
         dontDestroyCanvas.instance!.callBack_rewardedVideo();
-        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForRimsChanging}, chain not built yet"));
+        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForEngineOilChanging}, chain not built yet"));
         Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
         Assert.Equal("", dontDestroyCanvas.rewardedString);
     }
@@ -45,7 +47,8 @@ public class SceneWiringTests
         { Level4PoliceCar.Name, null, SceneNeed.Field(nameof(GameController.sirens)), null },
         { Level1YellowCar.Name, null, SceneNeed.Field("heatGun"), $"{Level1YellowCar.Name}: heatGun is not a field of the level director" },
         { Level4PoliceCar.Name, null, SceneNeed.Fillers(3), null },
-        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), $"{Level4PoliceCar.Name}: tasksFillers has 3 fillers, the chain uses 9" },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(9), null },
+        { Level4PoliceCar.Name, null, SceneNeed.Fillers(10), $"{Level4PoliceCar.Name}: tasksFillers has 9 fillers, the chain uses 10" },
     };
 
     [Theory, MemberData(nameof(Needs))]

@@ -16,6 +16,22 @@ internal static class UiSounds
         return body;
     }
 
+    /// <summary>A dial turning: soft wooden ticks, eight a second, made to loop seamlessly while a slider moves.</summary>
+    public static float[] Scroller()
+    {
+        const float length = 0.5f, step = 0.0625f;
+        var buf = new float[(int)(length * Synth.SampleRate)];
+        for (var k = 0; k < 8; k++)
+        {
+            var tick = Oscillator.Render(Waveform.Triangle, Oscillator.PitchSweep(k % 2 == 0 ? 1800f : 1500f, 900f, 0.008f), 0.03f);
+            Envelope.Strike(tick, 0.0005f, 0.006f);
+            Mix.AddAt(buf, tick, k * step, 0.8f);
+        }
+        OnePole.LowPass(4200f).Process(buf);
+        Mix.Normalise(buf, 0.4f);
+        return buf;
+    }
+
     public static float[] Pop()
     {
         // Bubbles pop upward in pitch; a second, smaller blip makes it sound wet.

@@ -7,7 +7,7 @@ namespace CarWash.Game.Scenes.Levels;
 
 /// <summary>
 /// Level 2: the green coupe, washed and given new rims: first rinse, sponge, both tyres brushed in
-/// close-up, soap, final rinse, and the drive-off to the rims.
+/// close-up, soap, final rinse, the drive-off to the rims bay and the rims screen.
 /// </summary>
 public static class Level2GreenCar
 {
@@ -16,6 +16,8 @@ public static class Level2GreenCar
     const int MudSeed = 7, DustSeed = 9, FoamSeed = 13, TyreSeed = 21;
     /// <summary>Task fillers by number: the chain uses them in the order 5, 0, 1, 2, 3, 4.</summary>
     const int SpongeFiller = 0, BrushFiller = 1, SoapFiller = 2, RinseFiller = 3, RimsFiller = 4, FirstRinseFiller = 5;
+    /// <summary>The green car's wheel file is 186 units square; the rims on offer are drawn to match.</summary>
+    const int WheelFileSize = 186;
     /// <summary>The rims task's icon: a new wheel.</summary>
     const string RimsIcon = "art/cars/green_car/wheel.svg";
 
@@ -25,6 +27,9 @@ public static class Level2GreenCar
         customer = People.Man,
         line = "Make my coupe shine,\nand fit some new rims!",
         taskIcons = [ToolIcons.Sponge, ToolIcons.TyreBrush, ToolIcons.SoapGun, ToolIcons.WaterGun, RimsIcon, ToolIcons.WaterGun],
+        // The wash and the tyres on the first strip; the soap, the final rinse and the rims on the second,
+        // which comes up as the camera pulls back from the right tyre.
+        strips = [[FirstRinseFiller, SpongeFiller, BrushFiller], [SoapFiller, RinseFiller, RimsFiller]],
         dressBayCar = DressForTheWash,
         needs =
         [
@@ -38,7 +43,6 @@ public static class Level2GreenCar
 
     static void DressForTheWash(Runtime runtime, UiCarParts car, GameController d)
     {
-        WashChainSetup.StripInChainOrder(d.tasksFillers, FirstRinseFiller, SpongeFiller, BrushFiller, SoapFiller, RinseFiller, RimsFiller);
         var wash = new WashChainSetup(runtime, car, d);
         var dust = wash.Dust(DustSeed);
         var mud = wash.Mud(MudSeed);
@@ -56,5 +60,6 @@ public static class Level2GreenCar
         d.hydrolicRamp_downSound = wash.RampDownSound();
         wash.DriveOffParts();
         wash.RimsView();
+        RimsScreen.Build(runtime, d, car, WheelFileSize, d.tasksFillers[RimsFiller]);
     }
 }

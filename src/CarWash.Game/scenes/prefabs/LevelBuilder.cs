@@ -71,7 +71,11 @@ public static class LevelBuilder
         d.cleaningOptions_2nd = hud.strips.ElementAtOrDefault(1);
         d.cleaningOptions_3rd = hud.strips.ElementAtOrDefault(2);
         d.cleaningOptions_4th = hud.strips.ElementAtOrDefault(3);
+        d.cleaningOptions_5th = hud.strips.ElementAtOrDefault(4);
+        d.cleaningOptions_6th = hud.strips.ElementAtOrDefault(5);
+        d.cleaningOptions_7th = hud.strips.ElementAtOrDefault(6);
         d.tasksFillers = hud.tasksFillers;
+        d.myLevelProgression = hud.progressItems;
         d.screenFadeImage = hud.screenFadeImage;
         d.sceneClickSound = hud.clickSound;
         d.scenePanelShowSound = hud.panelShowSound;

@@ -4,7 +4,7 @@ using CarWash.Game.Director;
 namespace CarWash.Game.Scenes.Prefabs;
 
 /// <summary>What the HUD builder hands to the level builder for wiring.</summary>
-public sealed record HudParts(Animator[] strips, Image[] tasksFillers, Image screenFadeImage, SoundSource clickSound, SoundSource panelShowSound);
+public sealed record HudParts(Animator[] strips, Image[] tasksFillers, progessionItems[] progressItems, Image screenFadeImage, SoundSource clickSound, SoundSource panelShowSound);
 
 /// <summary>
 /// The level's own overlay pieces: the strips of task icons with a small filler under each (each shown
@@ -28,19 +28,32 @@ public static class LevelHud
     /// <summary>An empty filler: a light track in a dark rim, waiting to fill.</summary>
     static readonly Color TrackRim = Color.Hex("#23263a"), Track = Color.Hex("#dfe6f3");
     const float OpenSeconds = 0.35f, CloseSeconds = 0.3f;
+    const float RingShare = 1.25f;
+    static readonly Vector2 TickAt = new(42f, -36f), TickSize = new(64f, 64f);
 
     public static HudParts Build(Runtime runtime, LevelSetup setup)
     {
         var hud = Canvas.Create("hudCanvas", SortingOrder);
-        var sizes = setup.stripSizes.Length > 0 ? setup.stripSizes : [setup.taskIcons.Length];
-        if (sizes.Sum() != setup.taskIcons.Length) throw new ArgumentException($"{setup.sceneName}: the strips hold {sizes.Sum()} icons, the level has {setup.taskIcons.Length}");
-        var strips = new Animator[sizes.Length];
-        var fillers = new List<Image>();
-        for (var k = 0; k < sizes.Length; k++)
+        var groups = setup.StripTasks();
+        var shown = groups.SelectMany(g => g).ToArray();
+        if (shown.Distinct().Count() != shown.Length || shown.Any(k => k < 0 || k >= setup.taskIcons.Length))
+            throw new ArgumentException($"{setup.sceneName}: the strips must show tasks 0 to {setup.taskIcons.Length - 1}, each at most once");
+        var strips = new Animator[groups.Length];
+        var fillers = new Image[setup.taskIcons.Length];
+        var items = new progessionItems[setup.taskIcons.Length];
+        for (var k = 0; k < groups.Length; k++)
         {
-            var (strip, stripFillers) = TaskStrip(runtime, hud.transform, StripName(k), setup.taskIcons[fillers.Count..(fillers.Count + sizes[k])], fillers.Count);
+            var (strip, slots) = TaskStrip(runtime, hud.transform, StripName(k), groups[k].Select(t => setup.taskIcons[t]).ToArray(), groups[k]);
             strips[k] = strip;
-            fillers.AddRange(stripFillers);
+            for (var i = 0; i < groups[k].Length; i++) (fillers[groups[k][i]], items[groups[k][i]]) = slots[i];
+        }
+        // A filler number the level's chain skips still gets a filler, never shown.
+        for (var k = 0; k < fillers.Length; k++)
+        {
+            if (fillers[k] != null) continue;
+            var unused = GameObject.CreateUI($"tasksFiller_{k}", hud.transform).AddComponent(new Image { type = ImageType.Filled, fillAmount = 0f });
+            unused.gameObject.SetActive(false);
+            (fillers[k], items[k]) = (unused, new progessionItems { progressionFiller = unused });
         }
 
         var fadeCanvas = Canvas.Create("fadeCanvas", FadeSortingOrder);
@@ -51,7 +64,9 @@ public static class LevelHud
         var sounds = new GameObject("sceneUiSounds");
         var click = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Click) });
         var panel = sounds.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.PanelShow) });
-        return new HudParts(strips, fillers.ToArray(), fade, click, panel);
+        // A level whose progress items are numbered apart from its fillers names the filler slot of each item.
+        if (setup.progressItemFillers.Length > 0) items = setup.progressItemFillers.Select(k => items[k]).ToArray();
+        return new HudParts(strips, fillers, items, fade, click, panel);
     }
 
     /// <summary>The rounded plate the slots sit on, from the top of the icons to below the fillers.</summary>
@@ -82,7 +97,11 @@ public static class LevelHud
         _ => $"cleaningOptions_{k + 1}th",
     };
 
-    static (Animator strip, Image[] fillers) TaskStrip(Runtime runtime, Transform hud, string name, string[] icons, int firstFiller)
+    /// <summary>
+    /// One strip: a slot per task with its icon and filler. Each slot is also the task's progress item: a
+    /// glowing ring while its step is open, and a tick once it is done.
+    /// </summary>
+    static (Animator strip, (Image filler, progessionItems item)[] slots) TaskStrip(Runtime runtime, Transform hud, string name, string[] icons, int[] fillerNumbers)
     {
         var res = runtime.resources;
         var strip = GameObject.CreateUI(name, hud).rectTransform;
@@ -92,7 +111,7 @@ public static class LevelHud
         strip.gameObject.AddComponent(new CanvasGroup { blocksRaycasts = false });
         Plate(strip, icons.Length);
 
-        var fillers = new Image[icons.Length];
+        var slots = new (Image, progessionItems)[icons.Length];
         for (var i = 0; i < icons.Length; i++)
         {
             var x = (i - (icons.Length - 1) / 2f) * SlotPitch;
@@ -101,10 +120,15 @@ public static class LevelHud
             icon.preserveAspect = true;
             var frame = Rounded(slot.transform, "filler_frame", FillerFrameSize, TrackRim, new Vector2(0f, FillerY));
             Rounded(frame.transform, "filler_track", FillerSize, Track, Vector2.Zero);
-            var fill = Ui.Image(frame.transform, $"tasksFiller_{firstFiller + i}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
+            var fill = Ui.Image(frame.transform, $"tasksFiller_{fillerNumbers[i]}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
             fill.type = ImageType.Filled;
             fill.fillAmount = 0f;
-            fillers[i] = fill;
+            var ring = Ui.Image(slot.transform, "progressionOBJ", res.LoadSprite("art/ui/option_highlight.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: SlotSize * RingShare);
+            ring.raycastTarget = false;
+            ring.gameObject.SetActive(false);
+            var tick = Ui.Image(slot.transform, "progressionTick", res.LoadSprite("art/ui/tick.svg"), new Vector2(0.5f, 0.5f), TickAt, size: TickSize);
+            tick.gameObject.SetActive(false);
+            slots[i] = (fill, new progessionItems { progressionParent = slot.gameObject, progressionOBJ = ring.gameObject, progressionFiller = fill, progressionTick = tick.gameObject });
         }
 
         var animator = strip.gameObject.AddComponent(new Animator());
@@ -116,6 +140,6 @@ public static class LevelHud
             .UniformScale("", (0f, 1f), (CloseSeconds, 0.8f))
             .Active("", Keyframe.Stepped(0f, true), (CloseSeconds, false)));
         strip.gameObject.SetActive(false);
-        return (animator, fillers);
+        return (animator, slots);
     }
 }

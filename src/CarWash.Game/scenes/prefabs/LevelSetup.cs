@@ -27,6 +27,26 @@ public sealed record LevelSetup(string sceneName, int levelNumber, VehicleArt ve
     /// <c>cleaningOptions</c>, the next <c>cleaningOptions_2nd</c> and so on); empty puts them all on one strip.
     /// </summary>
     public int[] stripSizes { get; init; } = [];
+    /// <summary>
+    /// The filler numbers each strip shows, left to right, when a level's chain does not run its tasks in
+    /// filler order; set, it takes the place of <see cref="stripSizes"/>.
+    /// </summary>
+    public int[][] strips { get; init; } = [];
+
+    /// <summary>
+    /// For each progress item, the filler whose strip slot shows it, when a level's chain numbers its items
+    /// apart from its fillers; empty makes item k the slot of filler k.
+    /// </summary>
+    public int[] progressItemFillers { get; init; } = [];
+
+    /// <summary>The filler numbers of each strip, in the strips' order.</summary>
+    public int[][] StripTasks()
+    {
+        if (strips.Length > 0) return strips;
+        var sizes = stripSizes.Length > 0 ? stripSizes : [taskIcons.Length];
+        var first = 0;
+        return sizes.Select(size => Enumerable.Range((first += size) - size, size).ToArray()).ToArray();
+    }
     /// <summary>Per-level dressing of the car in the bay (overlays, lights), with the director to wire.</summary>
     public Action<Runtime, UiCarParts, GameController>? dressBayCar { get; init; }
     /// <summary>What this level's chain takes from the scene beyond <see cref="LevelBuilder.commonNeeds"/>; checked at load (see <see cref="SceneNeed"/>).</summary>

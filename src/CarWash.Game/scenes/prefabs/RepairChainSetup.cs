@@ -239,6 +239,15 @@ public sealed class RepairChainSetup
     SoundSource Sound(string name, string clip, bool loop) =>
         new GameObject(name, director.bg_main_object).AddComponent(new SoundSource { clip = GameSounds.Get(clip), loop = loop });
 
+    /// <summary>The heat gun on an old sticker: rubbing it drives the sticker's loosening animation.</summary>
+    public DragMyTool2D StickerHeatGunFor(Animator sticker, Image taskFiller)
+    {
+        var gun = Tool("HeatGunTool", "heat_gun", HeatGun, sticker.transform.position.Y, taskFiller, SoundNames.HeatGun);
+        gun.stickerAnimator = sticker;
+        gun.toolParticles = RepairEffects.HotAir(gun, HeatGun);
+        return gun;
+    }
+
     /// <summary>A close-up tool waiting right of the screen with its tip at world y <paramref name="tipY"/>.</summary>
     DragMyTool2D Tool(string name, string toolName, ToolLook look, float tipY, Image taskFiller, string sound) =>
         WashTools.Build(runtime, director, name, toolName, look, new Vector3(ToolStartX, tipY - look.tip.Y, 0f), view, taskFiller, GameSounds.Get(sound));

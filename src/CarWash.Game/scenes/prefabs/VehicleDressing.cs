@@ -13,9 +13,25 @@ public static class VehicleDressing
     /// Beacons (art file and top-left corner in body units) that flash in turn: even ones in the first half
     /// of each period, odd ones in the second. Returns their animator, which loops until it is disabled.
     /// </summary>
-    public static Animator FlashingBeacons(Runtime runtime, CarParts car, VehicleArt art, params (string file, Vector2 topLeft)[] beacons)
+    public static Animator FlashingBeacons(Runtime runtime, CarParts car, VehicleArt art, params (string file, Vector2 topLeft)[] beacons) =>
+        Flashing(runtime, car, art, new GameObject("sirens", car.root.transform), beacons);
+
+    /// <summary>
+    /// A light bar on the roof with its beacons flashing over it, all under one object whose origin is the
+    /// middle of the bar's base (so it grows out of the roof when scaled up). Returns the beacons' animator,
+    /// on that object.
+    /// </summary>
+    public static Animator LightBar(Runtime runtime, CarParts car, VehicleArt art, string name, string barFile, Vector2 barTopLeft, params (string file, Vector2 topLeft)[] beacons)
     {
-        var group = new GameObject("sirens", car.root.transform);
+        var bar = UiCar.Overlay(runtime, car, art, barFile, barTopLeft, OverlayOrder, "bar");
+        var group = new GameObject(name, car.root.transform);
+        group.transform.localPosition = art.BodyLocal(barTopLeft + new Vector2(bar.sprite!.nativeSize.X / 2f, bar.sprite.nativeSize.Y));
+        bar.transform.SetParent(group.transform);
+        return Flashing(runtime, car, art, group, beacons);
+    }
+
+    static Animator Flashing(Runtime runtime, CarParts car, VehicleArt art, GameObject group, (string file, Vector2 topLeft)[] beacons)
+    {
         var clip = new AnimationClip("sirenFlash", BeaconFlashSeconds) { loop = true };
         var half = BeaconFlashSeconds / 2f;
         for (var i = 0; i < beacons.Length; i++)

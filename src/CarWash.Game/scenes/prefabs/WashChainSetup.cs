@@ -151,14 +151,14 @@ public sealed class WashChainSetup
         return gun;
     }
 
-    /// <summary>The sponge: it wipes the dust film away with soft stamps, bubbling while pressed.</summary>
-    public DragMyTool2D SpongeFor(SpriteRenderer dust, Image taskFiller)
+    /// <summary>The sponge: it wipes the dust film (or the layers of <paramref name="maskGroup"/>) away with soft stamps, bubbling while pressed.</summary>
+    public DragMyTool2D SpongeFor(SpriteRenderer dust, Image taskFiller, int maskGroup = DustMaskGroup)
     {
         var sponge = WashTools.Build(runtime, director, "spunchTool", "sponge", Sponge, new Vector3(SpongeStartX, SpongeY, 0f), carArea, taskFiller, GameSounds.Get(SoundNames.SpongeSqueak));
         sponge.toolParticles = WashTools.Bubbles(sponge);
         var stamps = WashSurfaces.StampSpace(car.car, "sponge_stamps");
         WashTools.GiveTask(sponge, WashSurfaces.Marks(car.car, "sponge_marks", MarkPitch),
-            WashSurfaces.MaskStamp(stamps, "sponge_stamp", DustMaskGroup), stamps, GameController.RinseStampScale);
+            WashSurfaces.MaskStamp(stamps, "sponge_stamp", maskGroup), stamps, GameController.RinseStampScale);
         sponge.isDirectScaled = true;
         sponge.workingObjects = [dust];
         return sponge;
@@ -195,15 +195,6 @@ public sealed class WashChainSetup
         return WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(wheel.gameObject.GetComponent<SpriteRenderer>()!.sprite!, MudTint, seed), TyreMaskGroup);
     }
 
-    /// <summary>Lays the strip's slots out in the order the chain runs them (the fillers keep their numbers).</summary>
-    public static void StripInChainOrder(Image[] fillers, params int[] chainOrder)
-    {
-        var places = fillers.Select(SlotOf).Select(s => s.anchoredPosition).OrderBy(p => p.X).ToArray();
-        for (var i = 0; i < chainOrder.Length; i++) SlotOf(fillers[chainOrder[i]]).anchoredPosition = places[i];
-    }
-
-    static RectTransform SlotOf(Image filler) => filler.transform.parent!.parent!.gameObject.rectTransform;
-
     /// <summary>What the drive-off needs: the body that shakes, the exhaust smoke and the pull-away sound.</summary>
     public void DriveOffParts()
     {
@@ -213,8 +204,9 @@ public sealed class WashChainSetup
     }
 
     /// <summary>
-    /// The fitting bay the car drives to for its new rims: a backdrop laid just under the lift (so it also
-    /// covers the lift's piston), shown by the screen change, which then hides the lift itself.
+    /// The fitting bay the car drives to after the wash (for new rims or repairs): a backdrop laid just
+    /// under the lift (so it also covers the lift's piston), shown by the screen change, which then hides
+    /// the lift's own art (its platform and clevis, gathered under one object) while the car stays.
     /// </summary>
     public void RimsView()
     {
@@ -224,9 +216,15 @@ public sealed class WashChainSetup
         backdrop.raycastTarget = false;
         backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
         backdrop.gameObject.SetActive(false);
+        var carParent = car.rect.parent!;
+        var liftArt = GameObject.CreateUI("rampOBJ", lift).rectTransform;
+        liftArt.sizeDelta = lift.sizeDelta;
+        liftArt.SetSiblingIndex(0);
+        foreach (var part in lift.children.Where(c => c != carParent && c != liftArt && c.gameObject.isUI).ToArray())
+            part.SetParent(liftArt, worldPositionStays: false);
         director.carRimsBG = backdrop.gameObject;
-        director.rampOBJ = lift.gameObject;
-        director.carObj_parent = car.rect.parent as RectTransform;
+        director.rampOBJ = liftArt.gameObject;
+        director.carObj_parent = carParent as RectTransform;
     }
 
     /// <summary>The hand that shows how to drag, sweeping over the car until the first press.</summary>

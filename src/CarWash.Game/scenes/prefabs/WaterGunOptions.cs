@@ -86,11 +86,7 @@ public static class WaterGunOptions
         var highlight = Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);
         highlight.SetActive(i == 0);
         option.AddComponent(new Button()).onClick.AddListener(() => pressed(highlight));
-        if (StartsLocked[i])
-        {
-            var badge = Decoration(res, option.transform, "videoIcon", "art/ui/video_badge.svg", BadgeAt, BadgeSize);
-            option.AddComponent(new rewardedVideoItem { videoIcon = badge, unlockeParticles = UnlockSparkles(option.transform) });
-        }
+        if (StartsLocked[i]) ChoicePanelPrefab.Lock(runtime, option, BadgeAt, BadgeSize, ButtonSize.X);
         return (option, highlight);
     }
 
@@ -99,16 +95,6 @@ public static class WaterGunOptions
         var image = Ui.Image(option, name, res.LoadSprite(art), new Vector2(0.5f, 0.5f), at, size: size);
         image.raycastTarget = false;
         return image.gameObject;
-    }
-
-    /// <summary>A burst of sparkles over the option when its video has paid; it draws with the panel.</summary>
-    static ParticleSystem UnlockSparkles(Transform option)
-    {
-        var sparkles = Effects.TaskSparkles(option, ButtonSize / Camera.CanvasUnitsPerWorldUnit);
-        sparkles.gameObject.name = "unlockeParticles";
-        // Undo the canvas's scale: the effect is sized in world units.
-        sparkles.transform.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit);
-        return sparkles;
     }
 
     /// <summary>The nozzle drawn over the gun's tip, which the director swaps with the jet.</summary>

@@ -12,15 +12,18 @@ internal static class SettingsPanelBuilder
 {
     // Scene data, canvas units from the panel's centre (the panel art is 900 × 1000).
     const float TitleY = 417f;
-    static readonly float[] RowY = [150f, -65f, -280f];
+    static readonly float[] RowY = [170f, -45f, -260f];
     static readonly Vector2 RowSize = new(780, 176);
     const float LabelX = -140f;
     static readonly Vector2 LabelSize = new(420, 110);
     const float SwitchX = 225f;
     static readonly Vector2 CloseAt = new(392, 442);
-    const float BackdropAlpha = 0.62f;
-    /// <summary>The game's version, small under the last row, for a player quoting it in a report.</summary>
-    const float VersionY = -412f;
+    const float BackdropAlpha = ShellPanelFrame.BackdropAlpha;
+    const float PanelHeight = 1000f;
+    static readonly float LinksY = -385f;
+    static readonly float[] LinkX = [-190f, 190f];
+    /// <summary>The game's version, small under the links, for a player quoting it in a report.</summary>
+    const float VersionY = -450f;
     static readonly Vector2 VersionSize = new(640, 50);
 
     public static void Build(Transform canvas, dontDestroyCanvas shell)
@@ -31,7 +34,8 @@ internal static class SettingsPanelBuilder
         // Catches every touch, so nothing under the open panel can be pressed.
         backdropObj.AddComponent(new Image { color = ShellArt.Backdrop.WithAlpha(BackdropAlpha) });
 
-        var panel = Ui.Image(backdropObj.transform, "panel", res.LoadSprite(ShellArt.Panel), new Vector2(0.5f, 0.5f), new Vector2(0, 10), native: true);
+        // Hung below the MREC that shows at the top while the panel is open.
+        var panel = Ui.Image(backdropObj.transform, "panel", res.LoadSprite(ShellArt.Panel), new Vector2(0.5f, 0.5f), ShellLayout.UnderTopMrec(PanelHeight), native: true);
         panel.gameObject.AddComponent(new CanvasGroup());
         Ui.Label(panel.transform, "title", "Settings", 84, new Vector2(0, TitleY), new Vector2(640, 130), Color.white);
 
@@ -42,6 +46,8 @@ internal static class SettingsPanelBuilder
         (shell.haptics_btn, shell.haptics_text, shell.haptics_toggle, shell.haptics_enable, shell.haptics_disable) =
             Row(panel.transform, "haptics", "Haptics", RowY[2], shell.hapticsToggleBtnFun);
 
+        Link(panel.transform, "privacyPolicyBtn", "Privacy Policy", LinkX[0], shell.privacyPolicyBtn);
+        Link(panel.transform, "termsnConditionBtn", "Terms of Use", LinkX[1], shell.termsnConditionLink);
         Ui.Label(panel.transform, "version", "Version " + Application.version, 36, new Vector2(0, VersionY), VersionSize, ShellArt.Ink.WithAlpha(0.6f));
 
         var close = Ui.Image(panel.transform, "crossBtn_Settings", res.LoadSprite(ShellArt.IconClose), new Vector2(0.5f, 0.5f), CloseAt, size: new Vector2(120, 120));
@@ -50,10 +56,26 @@ internal static class SettingsPanelBuilder
         shell.crossBtn_Settings = close.gameObject;
 
         shell.settingsPanel = backdropObj.AddComponent(new Animator { updateMode = AnimatorUpdateMode.UnscaledTime })
-            .AddState(dontDestroyCanvas.PanelOpenState, OpenClip(shell))
-            .AddState(dontDestroyCanvas.PanelCloseState, CloseClip());
+            .AddState(dontDestroyCanvas.PanelOpenState, ShellPanelFrame.OpenClip(shell.show_crossBtn_Settings))
+            .AddState(dontDestroyCanvas.PanelCloseState, ShellPanelFrame.CloseClip());
         backdropObj.SetActive(false);
     }
+
+    /// <summary>A link under the switches: underlined blue text that opens its page.</summary>
+    static void Link(Transform panel, string name, string text, float x, Action onPress)
+    {
+        var hit = GameObject.CreateUI(name, panel);
+        hit.rectTransform.anchoredPosition = new Vector2(x, LinksY);
+        hit.rectTransform.sizeDelta = new Vector2(340, 80);
+        hit.AddComponent(new Image { color = Color.clear });
+        Ui.Label(hit.transform, "label", text, 44, Vector2.Zero, new Vector2(340, 80), LinkBlue).outlineWidth = 0f;
+        var line = Ui.Image(hit.transform, "underline", ProceduralArt.RoundedRect(300, 6, 3f), new Vector2(0.5f, 0.5f), new Vector2(0, -28), native: true);
+        line.color = LinkBlue;
+        line.raycastTarget = false;
+        hit.AddComponent(new Button()).onClick.AddListener(onPress);
+    }
+
+    static readonly Color LinkBlue = Color.Hex("#1f6fd1");
 
     /// <summary>One switch row: its label, and the switch with the off face, the on face in front, and the knob on top.</summary>
     static (Button, Transform, RectTransform, Image, Image) Row(Transform panel, string key, string label, float y, Action onPress)
@@ -77,15 +99,4 @@ internal static class SettingsPanelBuilder
         button.onClick.AddListener(onPress);
         return (button, text.transform, knob.rectTransform, on, off);
     }
-
-    static AnimationClip OpenClip(dontDestroyCanvas shell) => new AnimationClip(dontDestroyCanvas.PanelOpenState, 0.45f)
-        .Alpha("", (0f, 0f), (0.25f, BackdropAlpha))
-        .UniformScale("panel", (0f, 0.6f, Ease.OutQuad), (0.3f, 1.06f, Ease.InOutSine), (0.45f, 1f))
-        .Alpha("panel", (0f, 0f), (0.2f, 1f))
-        .Event(0.45f, shell.show_crossBtn_Settings);
-
-    static AnimationClip CloseClip() => new AnimationClip(dontDestroyCanvas.PanelCloseState, 0.4f)
-        .UniformScale("panel", (0f, 1f, Ease.OutQuad), (0.1f, 1.05f, Ease.InBack), (0.4f, 0.5f))
-        .Alpha("panel", (0f, 1f), (0.15f, 1f), (0.4f, 0f))
-        .Alpha("", (0f, BackdropAlpha), (0.4f, 0f));
 }

@@ -14,9 +14,30 @@ internal static class ShellArt
     public const string IconClose = "art/ui/icon_close.svg";
     public const string IconRetry = "art/ui/icon_retry.svg";
     public const string Panel = "art/ui/panel.svg";
+    public const string PanelSmall = "art/ui/panel_small.svg";
+    public const string StarOn = "art/ui/star_on.svg";
+    public const string StarOff = "art/ui/star_off.svg";
+    public const string PackCard = "art/ui/pack_card.svg";
+    public const string PackCardSelected = "art/ui/pack_card_selected.svg";
+    public const string CoinPile = "art/ui/coin_pile.svg";
+    public const string IconWifiOff = "art/ui/icon_wifi_off.svg";
+    public const string IconExit = "art/ui/icon_exit.svg";
+    public const string SliderTrack = "art/ui/slider_track.svg";
+    public const string SliderFill = "art/ui/slider_fill.svg";
+    public const string TabOn = "art/ui/tab_on.svg";
+    public const string TabOff = "art/ui/tab_off.svg";
+    public static readonly string[] AgePictures = ["art/ui/age_kid.svg", "art/ui/age_teen.svg", "art/ui/age_adult.svg", "art/ui/age_senior.svg"];
+    public const string ButtonBlue = "art/ui/button_blue.svg";
     public const string SwitchOn = "art/ui/switch_track_on.svg";
     public const string SwitchOff = "art/ui/switch_track_off.svg";
     public const string SwitchKnob = "art/ui/switch_knob.svg";
+
+    /// <summary>What the player calls the vehicle of each roster index.</summary>
+    public static readonly string[] RosterTitles =
+    [
+        "Yellow Car", "Dented Car", "Green Car", "Police Car", "Orange Car", "Auto Wash",
+        "Heavy Car", "Ambulance", "Interior", "Burnt Car", "Food Truck", "Oil Change",
+    ];
 
     public static readonly Color Ink = Color.Hex("#23263a");
     /// <summary>The dark translucent plates under the level label and the bucks.</summary>

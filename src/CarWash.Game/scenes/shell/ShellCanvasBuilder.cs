@@ -5,7 +5,7 @@ namespace CarWash.Game.Scenes.ShellCanvas;
 
 /// <summary>
 /// Builds the persistent canvas as a scene file would: the overlay canvas with the top bar, the
-/// settings panel and the fade image on top, the music and the shell sounds, every reference wired,
+/// settings, store, bucks, service and age panels and the fade image on top, the music and the shell sounds, every reference wired,
 /// and the <see cref="dontDestroyCanvas"/> component attached last, when it registers and routes.
 /// </summary>
 public static class ShellCanvasBuilder
@@ -25,6 +25,11 @@ public static class ShellCanvasBuilder
         UnlockScreenBuilder.Build(canvas.transform, shell);
         TopBarBuilder.Build(canvas.transform, shell);
         SettingsPanelBuilder.Build(canvas.transform, shell);
+        StorePanelBuilder.Build(canvas.transform, shell);
+        BucksPanelBuilder.Build(canvas.transform, shell);
+        ServicePanelsBuilder.Build(canvas.transform, shell);
+        AgePanelBuilder.Build(canvas.transform, shell);
+        shell.LevelSelectionResource = LevelSelectionBuilder.Build;
         BannerBackdropBuilder.Build(canvas.transform, shell);
         LoadingBufferBuilder.Build(canvas.transform, shell);
         shell.transitionScreen = FadeImage(canvas.transform);
@@ -36,6 +41,7 @@ public static class ShellCanvasBuilder
         shell.panelShowSound = Sound(canvas.transform, "panelShowSound", GameSounds.Get(SoundNames.PanelShow), loop: false);
 
         CoinOverlayBuilder.Build(shell);
+        new GameObject(nameof(InAppReview)).AddComponent(new InAppReview());
         canvas.gameObject.AddComponent(shell);
         return shell;
     }

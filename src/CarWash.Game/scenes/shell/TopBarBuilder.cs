@@ -44,7 +44,7 @@ internal static class TopBarBuilder
         shell.bucksText = amount;
 
         var store = ShellArt.IconButton(bar.transform, "storeBtn", ShellArt.IconStore, new Vector2(0.5f, 0.5f), StoreAt, BarButtonScale);
-        store.onClick.AddListener(shell.storeBtnFun);
+        store.onClick.AddListener(shell.shopBtnFun);
         shell.storeBtn = store.gameObject;
 
         var settings = ShellArt.IconButton(bar.transform, "settingsBtn", ShellArt.IconSettings, new Vector2(0.5f, 0.5f), SettingsAt, BarButtonScale);

@@ -117,7 +117,7 @@ public sealed partial class AdsManager : GameBehaviour
     public void VisitPrivacyPolicy()
     {
         if (string.IsNullOrEmpty(PrivacyPolicy)) Toast.Show(PrivacyPolicyMissingToast, longDuration: false);
-        else Application.OpenURL(PrivacyPolicy);
+        else Shell.WebLink.Open(PrivacyPolicy);
     }
 
     /// <summary>The advertising identifier from the device-services class, or null on any failure.</summary>

@@ -9,8 +9,9 @@ namespace CarWash.Game.Platform;
 /// </summary>
 internal static class AdViewBuilder
 {
-    const float BannerHeight = 150f, FullWidth = 1080f, HalfWidth = 540f;
-    static readonly Vector2 MrecSize = new(720, 600);
+    public const float BannerHeight = 150f;
+    const float FullWidth = 1080f, HalfWidth = 540f;
+    public static readonly Vector2 MrecSize = new(720, 600);
     const float FadeSeconds = 0.25f;
 
     public static GameObject Banner(Transform overlay, string networkName, AdScreenPosition position, bool fullWidth)

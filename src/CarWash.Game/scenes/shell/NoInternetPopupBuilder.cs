@@ -28,7 +28,7 @@ public static class NoInternetPopupBuilder
         var face = Prefabs.Ui.Image(edge.transform, "face", ProceduralArt.RoundedRect((int)CardSize.X, (int)CardSize.Y, 30f), new Vector2(0.5f, 0.5f), Vector2.Zero, size: CardSize);
         face.color = Card;
         face.raycastTarget = false;
-        var title = Prefabs.Ui.Label(edge.transform, "title", "No Internet Connection", 32f, new Vector2(-74, 26), new Vector2(280, 50), Alarm);
+        var title = Prefabs.Ui.Label(edge.transform, "title", "No Internet Connection", 27f, new Vector2(-80, 26), new Vector2(268, 50), Alarm);
         title.outlineWidth = 0f;
         Prefabs.Ui.Label(edge.transform, "text", "Videos need the internet.\nKeep washing!", 24f, new Vector2(-74, -28), new Vector2(280, 64), ShellArt.Ink).outlineWidth = 0f;
 

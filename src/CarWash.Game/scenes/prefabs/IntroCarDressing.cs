@@ -21,6 +21,10 @@ public static class IntroCarDressing
         foreach (var (source, target) in new[] { (from.body.transform, to.body.transform), (from.root.transform, to.root.transform), (from.rearWheel, to.rearWheel), (from.frontWheel, to.frontWheel) })
         {
             if (source != from.root.transform) target.localScale = source.localScale;
+            // A tyre the level swapped (a flat one) arrives as it is.
+            if (source != from.root.transform && source.gameObject.GetComponent<SpriteRenderer>() is { sprite: not null } own &&
+                target.gameObject.GetComponent<SpriteRenderer>() is { } mirror)
+                mirror.sprite = own.sprite;
             CopyChildren(source, target, skip, to.body.sortingLayerName, orderShift);
         }
     }

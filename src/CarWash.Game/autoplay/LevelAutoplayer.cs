@@ -24,6 +24,8 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
+    readonly ExtinguisherSweep extinguisher = new();
+    readonly BurntCarParts burntCarParts = new();
     readonly ChainSawHold saw = new();
     readonly AimHandleSweep aim = new();
     readonly RollerScrub rollers = new();
@@ -49,6 +51,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
+        if (extinguisher.Step(runtime, director) || burntCarParts.Step(runtime, director)) return;
         if (HammerTaps.Offer(director) is { } piece)
         {
             sweep.Release(runtime);
@@ -97,6 +100,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        foreach (var button in BurntCarTaps.Offered(director)) yield return button;
         yield return director.pipeAttachBtn?.GetComponent<Button>();
         yield return director.pipeHandleBtn?.GetComponent<Button>();
         yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();

@@ -33,9 +33,11 @@ sealed class ToolSweep
     bool rubRight;
 
     /// <summary>Drives the working tool for one frame; false when no tool wants a hand.</summary>
-    public bool Step(Runtime runtime, GameController director)
+    public bool Step(Runtime runtime, GameController director) => Drive(runtime, WorkingTool(director));
+
+    /// <summary>Drives <paramref name="tool"/> for one frame (null lets go); false when there is no tool to drive.</summary>
+    public bool Drive(Runtime runtime, DragMyTool2D? tool)
     {
-        var tool = WorkingTool(director);
         if (tool != held && held != null) LetGo(runtime);
         if (tool == null) return false;
         if (held == null) { Press(runtime, tool); return true; }

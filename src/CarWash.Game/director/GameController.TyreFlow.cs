@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Shell;
 using CarWash.Game.Tools;
 
 namespace CarWash.Game.Director;
@@ -17,6 +18,7 @@ public partial class GameController
     public void stopSpunchToolWorking()
     {
         if (spunchTool is not { } sponge) return;
+        if (Level_12) dontDestroyCanvas.instance?.showLoadingBuffer();
         WithTool(sponge, t =>
         {
             t.removeThisToolData();
@@ -33,7 +35,12 @@ public partial class GameController
             if (Level_7) PaintAfterTheSponge();
             else if (Level_8) OpenTopLightsScreen();
             else if (Level_11) foodTruck?.OpenTopLightsPanel();
-            else if (Level_9 || Level_10 || Level_12) ChainNotBuiltYet();
+            else if (Level_12)
+            {
+                CloseStrip(cleaningOptions_2nd);
+                BurntCar(h => h.show_hammer_tool_right_side_car_burnt());
+            }
+            else if (Level_9 || Level_10) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }

@@ -24,15 +24,7 @@ public static class PendingSteps
     public const string zoomTheCarForDustbin_InteriorLevel = nameof(zoomTheCarForDustbin_InteriorLevel);
     public const string dryerFunctionalityDoneFor_InteriorLevel = nameof(dryerFunctionalityDoneFor_InteriorLevel);
 
-    // ---- burnt car (level 12), on its own director ----
-    public const string moveCarForRepairingIntoScene = nameof(moveCarForRepairingIntoScene);
-
     // ---- rewarded unlock callbacks, called by name when the player has watched the video ----
-    public const string CallBackForFireExtinguishersChanging = nameof(CallBackForFireExtinguishersChanging);
-    public const string CallBackForRadiatorsChanging = nameof(CallBackForRadiatorsChanging);
-    public const string CallBackForBatteriesChanging = nameof(CallBackForBatteriesChanging);
-    public const string CallBackForHeadLightsChanging = nameof(CallBackForHeadLightsChanging);
-    public const string CallBackForSunRoofsChanging = nameof(CallBackForSunRoofsChanging);
     public const string CallBackForEngineOilChanging = nameof(CallBackForEngineOilChanging);
     public const string CallBackForCoolentOilChanging = nameof(CallBackForCoolentOilChanging);
     public const string CallBackForFiltersChanging = nameof(CallBackForFiltersChanging);

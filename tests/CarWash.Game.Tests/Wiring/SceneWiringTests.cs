@@ -9,8 +9,8 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>The longest the autoplayer is given to reach a chain's end (the food truck's whole fit-out, the longest, takes about three minutes).</summary>
-    const float RunSeconds = 300f;
+    /// <summary>The longest the autoplayer is given to reach a chain's end: the burnt car's, the longest, takes about five minutes.</summary>
+    const float RunSeconds = 400f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 

@@ -11,6 +11,10 @@ public enum DirtKind
     Rust,
     /// <summary>Dark smudges with streaks rising like smoke marks.</summary>
     Soot,
+    /// <summary>A thick coat of soap bubbles, each shaded with a rim and a glint, in lumpy drifts.</summary>
+    Foam,
+    /// <summary>Not dirt: the clear coat's reflection, soft slanted bands of light over a glow along the top.</summary>
+    Gloss,
 }
 
 /// <summary>
@@ -32,6 +36,8 @@ internal static class DirtPatterns
             DirtKind.Dust => Dust(noise),
             DirtKind.Rust => Rust(noise),
             DirtKind.Soot => Soot(noise, size),
+            DirtKind.Foam => Foam(noise),
+            DirtKind.Gloss => Gloss(size),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "unknown dirt kind"),
         };
         var rgb = Shading.Rgb(tint);
@@ -110,6 +116,67 @@ internal static class DirtPatterns
             var shade = 1.15f - 0.35f * smudge - 0.2f * streak + 0.3f * (grain.Value(p / 4f) - 0.5f);
             return (Mathf.Clamp01(alpha), shade);
         };
+    }
+
+    static Recipe Foam(NoiseField noise)
+    {
+        var big = noise.Layer(1);
+        var small = noise.Layer(2);
+        var drifts = noise.Layer(3);
+        return p =>
+        {
+            // Two sizes of bubbles: small ones fill the gaps between the big ones.
+            var (bigInside, bigShade) = Bubbles(big, p, 34f);
+            var (smallInside, smallShade) = Bubbles(small, p, 15f);
+            var inside = MathF.Max(bigInside, smallInside);
+            var shade = bigInside >= smallInside ? bigShade : smallShade;
+            // Between bubbles the coat is a thinner, shadowed lather.
+            var drift = Shading.SmoothStep(0.3f, 0.62f, drifts.Fractal(p / 160f, 4));
+            var alpha = Mathf.Lerp(0.72f + 0.2f * drift, 0.97f, inside);
+            return (alpha, Mathf.Lerp(0.8f, shade, inside));
+        };
+    }
+
+    static Recipe Gloss(Vector2 size) => p =>
+    {
+        // Distance across the slanted bands, 0 to 1 over the sprite.
+        var t = (p.X * 0.8f + p.Y * 0.6f) / (size.X * 0.8f + size.Y * 0.6f);
+        float Band(float centre, float halfWidth) => 1 - Shading.SmoothStep(0f, halfWidth, MathF.Abs(t - centre));
+        var top = 1 - Shading.SmoothStep(0.05f, 0.5f, p.Y / size.Y);
+        // The coat lies over all the paint: a faint film everywhere, brighter in the bands.
+        var alpha = 0.04f + 0.3f * Band(0.3f, 0.06f) + 0.4f * Band(0.4f, 0.018f) + 0.22f * Band(0.7f, 0.035f) + 0.1f * top;
+        return (Mathf.Clamp01(alpha), 1f);
+    };
+
+    /// <summary>
+    /// Jittered round bubbles, one per cell: how far inside the topmost bubble the point is (1 deep
+    /// inside, 0 outside, soft at the rim) and its shade, lit from the top-left with a glint.
+    /// </summary>
+    static (float inside, float shade) Bubbles(NoiseField noise, Vector2 p, float cell)
+    {
+        var cx = (int)MathF.Floor(p.X / cell);
+        var cy = (int)MathF.Floor(p.Y / cell);
+        var (inside, shade, top) = (0f, 0f, -1f);
+        for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                int x = cx + dx, y = cy + dy;
+                var centre = new Vector2(x + 0.2f + 0.6f * noise.Hash(x, y), y + 0.2f + 0.6f * noise.Hash(y + 7, x - 3)) * cell;
+                var radius = cell * (0.55f + 0.35f * noise.Hash(x - 11, y + 5));
+                var u = (p - centre) / radius;
+                var d = u.Length();
+                if (d >= 1f) continue;
+                // Later-drawn bubbles (higher priority) sit on top of their neighbours.
+                var priority = noise.Hash(x + 41, y - 17);
+                if (priority < top) continue;
+                top = priority;
+                inside = 1 - Shading.SmoothStep(0.82f, 1f, d);
+                var light = Shading.SmoothStep(1.1f, -0.6f, 0.55f * u.X + 0.7f * u.Y);
+                var rim = Shading.SmoothStep(0.7f, 0.97f, d);
+                var glint = 1 - Shading.SmoothStep(0.1f, 0.3f, Vector2.Distance(u, new Vector2(-0.35f, -0.4f)));
+                shade = 0.86f + 0.16f * light - 0.14f * rim + 0.25f * glint;
+            }
+        return (inside, shade);
     }
 
     /// <summary>Round drops of random size, at most one per cell of <paramref name="cell"/> canvas units, soft-edged.</summary>

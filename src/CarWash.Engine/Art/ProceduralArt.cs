@@ -17,6 +17,9 @@ public static class ProceduralArt
     /// <summary>Round brush with a solid core and a smooth falloff; tools stamp it to reveal clean paint.</summary>
     public static Sprite SoftStamp(int size) => Square("soft_stamp", size, ProceduralShapes.SoftStamp);
 
+    /// <summary>A splash-shaped brush: a soft core whose rim is broken into lobes, so overlapping stamps leave a ragged edge.</summary>
+    public static Sprite SplashStamp(int size, int seed = 0) => Square($"splash_stamp_{seed}", size, s => ProceduralShapes.SplashStamp(s, seed));
+
     /// <summary>A cluster of white soap bubbles; seeds give different clusters.</summary>
     public static Sprite Foam(int size, int seed = 0) => Square($"foam_{seed}", size, s => ProceduralShapes.Foam(s, seed));
 
@@ -46,6 +49,8 @@ public static class ProceduralArt
     public static Sprite DustNoise(Sprite over, Color tint, int seed) => Dirt(over, DirtKind.Dust, tint, seed);
     public static Sprite Rust(Sprite over, Color tint, int seed) => Dirt(over, DirtKind.Rust, tint, seed);
     public static Sprite Soot(Sprite over, Color tint, int seed) => Dirt(over, DirtKind.Soot, tint, seed);
+    public static Sprite FoamCoat(Sprite over, Color tint, int seed) => Dirt(over, DirtKind.Foam, tint, seed);
+    public static Sprite Gloss(Sprite over) => Dirt(over, DirtKind.Gloss, Color.white, 0);
 
     /// <summary>
     /// A noise layer of the given kind the size of <paramref name="over"/>, with its pivot and pixels per

@@ -20,6 +20,20 @@ internal static class ProceduralShapes
     public static TexelShader SoftStamp(int size) => Square(size, (q, _) =>
         Shading.Premultiplied(white, 1 - Shading.SmoothStep(0.3f, 1f, q.Length())));
 
+    /// <summary>The reveal brush of water: its reach around the centre wobbles with the angle, and its falloff is wide.</summary>
+    public static TexelShader SplashStamp(int size, int seed)
+    {
+        var noise = new NoiseField(seed);
+        return Square(size, (q, _) =>
+        {
+            var angle = MathF.Atan2(q.Y, q.X);
+            // Noise sampled on a circle keeps the rim continuous all the way round.
+            var around = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 1.6f;
+            var reach = 0.62f + 0.32f * noise.Fractal(around + new Vector2(5f, 9f), 3);
+            return Shading.Premultiplied(white, 1 - Shading.SmoothStep(0.25f * reach, reach, q.Length()));
+        });
+    }
+
     public static TexelShader Circle(int size) => Square(size, (q, texel) =>
         Shading.Premultiplied(white, Shading.Coverage(q.Length() - 1, texel)));
 

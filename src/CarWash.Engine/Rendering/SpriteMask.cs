@@ -8,6 +8,11 @@ public sealed class SpriteMask : Component
 {
     public Sprite? sprite;
     public float alphaCutoff = 0.2f;
+    /// <summary>
+    /// Width of the alpha band around the cutoff over which the mask fades in: 0 cuts a crisp edge, larger
+    /// values keep the sprite's own soft falloff, so a brush leaves a feathered trail.
+    /// </summary>
+    public float edgeSoftness;
     public int maskGroup;
     /// <summary>Scale multiplier of the mask shape relative to the object's own scale.</summary>
     public Vector2 shapeScale = Vector2.One;

@@ -81,12 +81,16 @@ public static class DemoScene
             banner.gameObject.SetActive(true);
             banner.transform.localScale = Vector3.Zero;
             banner.transform.TweenScale(1f, 0.5f).SetEase(Ease.OutBack);
-            again.transform.TweenPunchScale(new Vector3(0.15f, 0.15f, 0), 0.6f, 6, 0.5f);
+            // The button is offered once there is a wash to do again.
+            again.gameObject.SetActive(true);
+            again.transform.localScale = Vector3.Zero;
+            again.transform.TweenScale(1f, 0.4f).SetEase(Ease.OutBack);
         });
         again.onClick.AddListener(() =>
         {
             if (Shell.Switches.soundOn) fx.PlayOneShot(GameSounds.Get(SoundNames.Click)!);
             banner.gameObject.SetActive(false);
+            again.gameObject.SetActive(false);
             sparkle.Stop();
             scrubber.ResetWork();
         });
@@ -122,6 +126,7 @@ public static class DemoScene
         var button = Ui.Image(canvas.transform, "againBtn", res.LoadSprite("art/ui/button_green.svg"), new Vector2(0.5f, 0f), new Vector2(0, 170), native: true);
         Ui.Label(button.transform, "label", "WASH AGAIN", 58, Vector2.Zero, new Vector2(380, 120), Color.white);
         again = button.gameObject.AddComponent(new Button());
+        button.gameObject.SetActive(false);
 
         var bannerImage = Ui.Image(canvas.transform, "banner", res.LoadSprite("art/ui/speech_bubble.svg"), new Vector2(0.5f, 0.5f), new Vector2(0, 520), native: true);
         bannerImage.raycastTarget = false;

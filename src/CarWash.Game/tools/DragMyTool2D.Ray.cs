@@ -42,6 +42,8 @@ public partial class DragMyTool2D
     public ParticleSystem[] waterHitParticle = Array.Empty<ParticleSystem>();
 
     bool stampSetupReported;
+    const float GoldenAngle = 137.5f;
+    float stampTurn;
 
     void CastRay(GameController director)
     {
@@ -117,7 +119,9 @@ public partial class DragMyTool2D
             return;
         }
         tempPosVector = new Vector3(point, 0f);
-        instantiatedTemplate = GameObject.Instantiate(templateToInstantiate, tempPosVector, Quaternion.Identity);
+        // Each stamp turns on from the last by the golden angle, so a trail of them never repeats its edge.
+        stampTurn = (stampTurn + GoldenAngle) % 360f;
+        instantiatedTemplate = GameObject.Instantiate(templateToInstantiate, tempPosVector, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, stampTurn * Mathf.Deg2Rad));
         instantiatedTemplate.SetActive(true);
         instantiatedTemplate.transform.SetParent(clonesParentObj, true);
         if (isDirectScaled && !isSprayGun) instantiatedTemplate.transform.localScale = new Vector3(templateScale);

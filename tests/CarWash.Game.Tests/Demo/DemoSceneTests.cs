@@ -60,10 +60,17 @@ public class DemoSceneTests
     }
 
     [Fact]
-    public void PressOnTheButtonDoesNotGrabTheSponge()
+    public void TheButtonComesOnlyAfterAWashAndPressingItDoesNotGrabTheSponge()
     {
-        var host = Start(autoplay: false);
+        var host = Start(autoplay: true);
         host.RunSeconds(1.5f);
+        Assert.Null(GameObject.Find("againBtn"));
+        var bar = Find<Image>("generalProgressFiller");
+        Assert.True(host.RunUntil(() => bar.fillAmount >= 1f, 60f), "the autoplayer never filled the bar");
+        GameObject.Destroy(GameObject.Find("hud")!.GetComponent<DemoAutoplayer>());
+        host.PointerUp(new Vector2(1, 1));              // it may have stopped mid-stroke
+        host.RunSeconds(1f);
+
         host.PointerDown(host.ScreenPointOf(GameObject.Find("againBtn")!));
         Assert.False(Find<DemoScrubber>("spunchTool").isHeld);
     }

@@ -3,10 +3,10 @@ using CarWash.Engine;
 namespace CarWash.Desktop;
 
 /// <summary>Everything about a mask that shapes what it stamps.</summary>
-readonly record struct MaskStamp(Matrix4x4 world, Sprite sprite, Vector2 shapeScale, float alphaCutoff, int textureVersion)
+readonly record struct MaskStamp(Matrix4x4 world, Sprite sprite, Vector2 shapeScale, float alphaCutoff, float edgeSoftness, int textureVersion)
 {
     public static MaskStamp Of(SpriteMask mask) =>
-        new(mask.transform.localToWorldMatrix, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.sprite!.texture.version);
+        new(mask.transform.localToWorldMatrix, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.edgeSoftness, mask.sprite!.texture.version);
 }
 
 /// <summary>What to draw into a group's mask texture this frame; the list is only valid until the next plan.</summary>

@@ -28,7 +28,7 @@ sealed class MaskLayer : IDisposable
         var mapping = new PixelMapping(0f, 0f, width, height);
         foreach (var mask in plan.stamps)
         {
-            shaders.SetCutoff(mask.alphaCutoff);
+            shaders.SetCutoff(mask.alphaCutoff, mask.edgeSoftness);
             var sprite = mask.sprite!;
             var bounds = sprite.localBounds;
             var shape = new Rect(bounds.x * mask.shapeScale.X, bounds.y * mask.shapeScale.Y,

@@ -31,11 +31,12 @@ sealed class MaskShaders : IDisposable
         out vec4 finalColor;
         uniform sampler2D texture0;
         uniform float cutoff;
+        uniform float softness;
         void main()
         {
             float a = texture(texture0, fragTexCoord).a;
-            // A band one screen pixel wide around the cutoff keeps stamp edges smooth.
-            float band = max(fwidth(a), 0.0001);
+            // A band at least one screen pixel wide around the cutoff keeps stamp edges smooth.
+            float band = max(max(fwidth(a), softness), 0.0001);
             finalColor = vec4(smoothstep(cutoff - band * 0.5, cutoff + band * 0.5, a));
         }
         """;
@@ -62,14 +63,15 @@ sealed class MaskShaders : IDisposable
 
     public readonly Shader stamp;
     public readonly Shader masked;
-    readonly int cutoffLocation, maskLocation, viewportLocation, insideLocation;
-    float boundCutoff = float.NaN;
+    readonly int cutoffLocation, softnessLocation, maskLocation, viewportLocation, insideLocation;
+    float boundCutoff = float.NaN, boundSoftness = float.NaN;
 
     public MaskShaders()
     {
         stamp = Load(stampFragment);
         masked = Load(maskedFragment);
         cutoffLocation = Raylib.GetShaderLocation(stamp, "cutoff");
+        softnessLocation = Raylib.GetShaderLocation(stamp, "softness");
         maskLocation = Raylib.GetShaderLocation(masked, "maskTexture");
         viewportLocation = Raylib.GetShaderLocation(masked, "viewport");
         insideLocation = Raylib.GetShaderLocation(masked, "visibleInside");
@@ -86,16 +88,17 @@ sealed class MaskShaders : IDisposable
     public void BeginStamping()
     {
         Raylib.BeginShaderMode(stamp);
-        boundCutoff = float.NaN;
+        (boundCutoff, boundSoftness) = (float.NaN, float.NaN);
     }
 
-    public void SetCutoff(float cutoff)
+    public void SetCutoff(float cutoff, float softness)
     {
-        if (cutoff == boundCutoff) return;
-        // Stamps already queued were meant for the old cutoff.
+        if (cutoff == boundCutoff && softness == boundSoftness) return;
+        // Stamps already queued were meant for the old edge.
         Rlgl.DrawRenderBatchActive();
         Raylib.SetShaderValue(stamp, cutoffLocation, cutoff, ShaderUniformDataType.Float);
-        boundCutoff = cutoff;
+        Raylib.SetShaderValue(stamp, softnessLocation, softness, ShaderUniformDataType.Float);
+        (boundCutoff, boundSoftness) = (cutoff, softness);
     }
 
     /// <summary>Starts drawing masked sprites against one mask texture; the batch must be empty.</summary>

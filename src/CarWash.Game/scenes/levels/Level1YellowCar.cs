@@ -38,7 +38,7 @@ public static class Level1YellowCar
         wash.MuddyDrips(firstRinse);
         d.washTool_initial = firstRinse.gameObject;
         var soap = wash.SoapGunFor(foam, d.tasksFillers[1]);
-        wash.MuddyTyres(soap, TyreSeed);
+        wash.MuddyTyres(soap, TyreSeed, rinsedBy: firstRinse);
         d.soapTool = soap.gameObject;
         var finalRinse = wash.WaterGunFor("washTool", foam, WashChainSetup.FoamMaskGroup, d.tasksFillers[2], WaterGunOptions.Jets);
         d.washTool = finalRinse.gameObject;

@@ -36,6 +36,7 @@ public static class LevelBuilder
         director.taskCompletionParticles = Effects.TaskSparkles(bay.car.car.root.transform, bay.car.car.body.bounds.size);
         director.taskCompletionSOund = new GameObject("taskCompletionSOund", bay.bg_main_object).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.TaskComplete) });
         setup.dressBayCar?.Invoke(runtime, bay.car, director);
+        if (setup.introVehicle == null) IntroCarDressing.CopyFrom(bay.car, intro.car);
 
         var directorObject = new GameObject("GameController");
         directorObject.AddComponent(director);

@@ -22,6 +22,11 @@ public static class LevelHud
     static readonly Vector2 SlotSize = new(140f, 140f), IconSize = new(96f, 96f);
     static readonly Vector2 FillerFrameSize = new(130f, 22f), FillerSize = new(120f, 12f);
     const float FillerY = -88f;
+    /// <summary>The tray's plate reaches this far past the outer slots and below the fillers, hiding the bay art behind the strip.</summary>
+    const float TrayMarginX = 58f, TrayTop = 18f, TrayBottom = 44f, TrayRadius = 48f;
+    static readonly Color TrayPlate = Color.Hex("#1f2b57").WithAlpha(0.88f), TrayEdge = Color.Hex("#23263a");
+    /// <summary>An empty filler: a light track in a dark rim, waiting to fill.</summary>
+    static readonly Color TrackRim = Color.Hex("#23263a"), Track = Color.Hex("#dfe6f3");
     const float OpenSeconds = 0.35f, CloseSeconds = 0.3f;
     const float RingShare = 1.25f;
     static readonly Vector2 TickAt = new(42f, -36f), TickSize = new(64f, 64f);
@@ -64,6 +69,25 @@ public static class LevelHud
         return new HudParts(strips, fillers, items, fade, click, panel);
     }
 
+    /// <summary>The rounded plate the slots sit on, from the top of the icons to below the fillers.</summary>
+    static void Plate(RectTransform strip, int slots)
+    {
+        var size = new Vector2(slots * SlotPitch + 2f * TrayMarginX - (SlotPitch - SlotSize.X), SlotSize.Y + TrayTop + TrayBottom);
+        var centre = new Vector2(0f, (TrayTop - TrayBottom) / 2f);
+        var edge = Rounded(strip, "tray_edge", size + new Vector2(10f, 10f), TrayEdge, centre, TrayRadius + 5f);
+        var plate = Rounded(edge.transform, "tray_plate", size, TrayPlate, Vector2.Zero, TrayRadius);
+        plate.raycastTarget = edge.raycastTarget = false;
+    }
+
+    /// <summary>A rounded box; without a radius its ends are round, like a pill.</summary>
+    static Image Rounded(Transform parent, string name, Vector2 size, Color color, Vector2 at, float? radius = null)
+    {
+        var image = Ui.Image(parent, name, ProceduralArt.RoundedRect((int)size.X, (int)size.Y, radius ?? size.Y / 2f), new Vector2(0.5f, 0.5f), at, size: size);
+        image.color = color;
+        image.raycastTarget = false;
+        return image;
+    }
+
     /// <summary>The director's names of the strips: cleaningOptions, cleaningOptions_2nd, _3rd, _4th…</summary>
     public static string StripName(int k) => k switch
     {
@@ -85,6 +109,7 @@ public static class LevelHud
         strip.sizeDelta = new Vector2(icons.Length * SlotPitch, SlotSize.Y);
         strip.anchoredPosition = new Vector2(0f, StripTop);
         strip.gameObject.AddComponent(new CanvasGroup { blocksRaycasts = false });
+        Plate(strip, icons.Length);
 
         var slots = new (Image, progessionItems)[icons.Length];
         for (var i = 0; i < icons.Length; i++)
@@ -93,7 +118,8 @@ public static class LevelHud
             var slot = Ui.Image(strip, $"task_{i}", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2(x, 0f), size: SlotSize);
             var icon = Ui.Image(slot.transform, "icon", res.LoadSprite(icons[i]), new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), size: IconSize);
             icon.preserveAspect = true;
-            var frame = Ui.Image(slot.transform, "filler_frame", res.LoadSprite("art/ui/bar_frame.svg"), new Vector2(0.5f, 0.5f), new Vector2(0f, FillerY), size: FillerFrameSize);
+            var frame = Rounded(slot.transform, "filler_frame", FillerFrameSize, TrackRim, new Vector2(0f, FillerY));
+            Rounded(frame.transform, "filler_track", FillerSize, Track, Vector2.Zero);
             var fill = Ui.Image(frame.transform, $"tasksFiller_{fillerNumbers[i]}", res.LoadSprite("art/ui/bar_fill.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero, size: FillerSize);
             fill.type = ImageType.Filled;
             fill.fillAmount = 0f;

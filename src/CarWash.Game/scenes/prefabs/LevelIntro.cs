@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Scenes.ShellCanvas;
 
 namespace CarWash.Game.Scenes.Prefabs;
 
@@ -17,14 +18,22 @@ public static class LevelIntro
     const float RoadLineY = Camera.ReferenceHeight / 2f - 1400f;
     static readonly Vector2 SignCentre = new(0f, Camera.ReferenceHeight / 2f - 444f);
     const float CustomerScale = 0.78f;
+    /// <summary>Left of the street's planter, so the planter reads as standing behind the customer, not held.</summary>
+    static readonly Vector2 CustomerAt = new(-80f, 0f);
     static readonly Vector2 CustomerSize = new(420f, 620f);
     /// <summary>The speech bubble is mirrored so its tail points right, at the customer; it grows from the tail's tip.</summary>
-    static readonly Vector2 BubbleTailTip = new(250f, -700f);
-    static readonly Vector2 BubbleSize = new(620f, 260f);
-    static readonly Vector2 BubblePivot = new((620f - 58f) / 620f, (260f - 254f) / 260f);
-    static readonly Vector2 BubbleTextOffset = new(0f, 24f);
-    // Clear of the banner strip along the bottom edge.
-    static readonly Vector2 ButtonPlace = new(-210f, -722f);
+    /// <summary>Between the road (the car's tyres) and the buttons.</summary>
+    static readonly Vector2 BubbleTailTip = new(180f, -650f);
+    static readonly Vector2 BubbleSize = new(620f, 210f);
+    static readonly Vector2 BubblePivot = new((620f - 58f) / 620f, 6f / 210f);
+    static readonly Vector2 BubbleTextOffset = new(0f, 20f);
+    static readonly Vector2 BubbleTextSize = new(540f, 140f);
+    const float BubbleTextSizePt = 44f;
+    /// <summary>Clear of the banner along the bottom edge, of the hydrant on the left and of the customer on the right.</summary>
+    static readonly Vector2 ButtonPlace = new(-160f, BannerBackdropBuilder.ButtonFloorY + ButtonScale * ButtonHalfHeight);
+    const float ButtonScale = 0.8f, ButtonHalfHeight = 75f;
+    /// <summary>The dots that say the customer is about to speak, until the line appears.</summary>
+    const string TypingDots = "• • •";
     /// <summary>The face of the pill buttons sits this far above the image's centre (the lip is below).</summary>
     static readonly Vector2 ButtonLabelOffset = new(0f, 8f);
     const float ArrivalMargin = 40f;
@@ -41,7 +50,7 @@ public static class LevelIntro
 
         var car = ArrivingCar(runtime, overlay.transform, setup, arrivalSeconds);
 
-        var customer = Ui.Image(overlay.transform, "sideCharacter", res.LoadSprite(setup.customer), new Vector2(1f, 0f), new Vector2(-10f, 0f),
+        var customer = Ui.Image(overlay.transform, "sideCharacter", res.LoadSprite(setup.customer), new Vector2(1f, 0f), CustomerAt,
             size: CustomerSize * CustomerScale);
         customer.raycastTarget = false;
 
@@ -82,14 +91,17 @@ public static class LevelIntro
         image.rectTransform.Stretch();
         image.rectTransform.localScale = new Vector3(-1f, 1f, 1f);
 
-        var text = Ui.Label(bubble, "hiddenTextMaskAnim", line, 46, BubbleTextOffset, new Vector2(540f, 160f), Ink);
+        // Until the line is revealed the bubble shows dots, so it is never empty while the car drives in.
+        var dots = Ui.Label(bubble, "typingDots", TypingDots, 64, BubbleTextOffset, BubbleTextSize, Ink.WithAlpha(0.6f));
+        dots.transform.TweenScale(1.12f, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        var text = Ui.Label(bubble, "hiddenTextMaskAnim", line, BubbleTextSizePt, BubbleTextOffset, BubbleTextSize, Ink);
         text.alpha = 0f;
         var voice = text.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Sparkle) });
         var reveal = text.gameObject.AddComponent(new Animator { enabled = false });
         reveal.AddState("revealText", new AnimationClip("revealText", 0.45f)
             .Alpha("", (0f, 0f), (0.35f, 1f))
             .UniformScale("", (0f, 0.85f, Ease.OutBack), (0.45f, 1f))
-            .Event(0f, () => voice.Play()));
+            .Event(0f, () => { voice.Play(); dots.gameObject.SetActive(false); }));
         return (bubble, reveal);
     }
 
@@ -97,10 +109,11 @@ public static class LevelIntro
     static Button PillButton(Runtime runtime, Transform overlay, string name, string art, string label)
     {
         var image = Ui.Image(overlay, name, runtime.resources.LoadSprite(art), new Vector2(0.5f, 0.5f), ButtonPlace, native: true);
+        image.transform.localScale = new Vector3(ButtonScale, ButtonScale, 1f);
         Ui.Label(image.transform, "label", label, 64, ButtonLabelOffset, new Vector2(360f, 110f), Color.white);
         image.gameObject.AddComponent(new TweenAnimation
         {
-            id = "buttonPulse", animationType = TweenAnimationType.Scale, endValue = new Vector3(1.06f, 1.06f, 1f),
+            id = "buttonPulse", animationType = TweenAnimationType.Scale, endValue = new Vector3(1.06f * ButtonScale, 1.06f * ButtonScale, 1f),
             duration = 0.6f, ease = Ease.InOutSine, loops = -1, loopType = LoopType.Yoyo,
         });
         var button = image.gameObject.AddComponent(new Button());

@@ -23,7 +23,8 @@ public sealed class WashChainSetup
     const float TyreMarkRadius = 0.3f;
     const int TyreMarks = 8;
     public const int MudMaskGroup = 1, FoamMaskGroup = 2, DustMaskGroup = 3, TyreMaskGroup = 4;
-    const int DustOrder = 1, MudOrder = 2, SoapStampOrder = 3, FoamOrder = 4;
+    /// <summary>The gloss shares the body's order: as the body's child it draws right over it, under every dirt layer.</summary>
+    const int GlossOrder = 0, DustOrder = 1, MudOrder = 2, SoapStampOrder = 3, FoamOrder = 4;
     static readonly Color MudTint = Color.Hex("#6b4a2b"), FoamTint = Color.Hex("#f4f8ff"), DustTint = Color.Hex("#8a7b66");
     static readonly Color WaterColor = Color.Hex("#bfe8ff").WithAlpha(0.85f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
     static readonly Color MudWaterColor = Color.Hex("#7a5a3a").WithAlpha(0.85f);
@@ -50,7 +51,17 @@ public sealed class WashChainSetup
         var lift = onTheRamp ? -director.CarRamp!.anchoredPosition.Y / Camera.CanvasUnitsPerWorldUnit : 0f;
         var b = car.car.body.bounds;
         carArea = Rect.MinMax(b.min.X, b.min.Y + lift, b.max.X, b.max.Y + lift);
+        Gloss();
     }
+
+    /// <summary>The clean paint's shine, under the dirt: what a tool takes away reveals glossy paint.</summary>
+    void Gloss()
+    {
+        if (car.car.body.transform.Find(GlossName) != null) return;
+        WashSurfaces.Layer(car.car, GlossName, ProceduralArt.Gloss(car.car.body.sprite!), GlossOrder, maskGroup: 0, interaction: SpriteMaskInteraction.None);
+    }
+
+    const string GlossName = "paint_gloss";
 
     /// <summary>Mud over the body that the first rinse washes off.</summary>
     public SpriteRenderer Mud(int seed) =>
@@ -63,7 +74,7 @@ public sealed class WashChainSetup
 
     /// <summary>The full foam coat, hidden until the soap task is done; the final rinse cuts it away.</summary>
     public SpriteRenderer FoamCoat(int seed) =>
-        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.DustNoise(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
+        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.FoamCoat(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
 
     /// <summary>
     /// A water gun whose stamps cut through <paramref name="layer"/> and whose end fades it out. With
@@ -120,20 +131,28 @@ public sealed class WashChainSetup
 
     /// <summary>
     /// Mud caked on both tyres that comes off with the soap: each tyre carries a muddy cover, which the
-    /// soap gun's end turns into the clean tyre.
+    /// soap gun's end turns into the clean tyre. With <paramref name="rinsedBy"/> the water gets there
+    /// first: its stamps cut the tyre mud where the jet touches and its end washes the rest away with the
+    /// body's mud, so the soap's end changes nothing the player can see.
     /// </summary>
-    public void MuddyTyres(DragMyTool2D soapGun, int seed)
+    public void MuddyTyres(DragMyTool2D soapGun, int seed, DragMyTool2D? rinsedBy = null)
     {
         var wheels = new[] { car.car.rearWheel, car.car.frontWheel };
         var clean = wheels[0].gameObject.GetComponent<SpriteRenderer>()!.sprite!;
+        var rinseGroup = rinsedBy?.templateToInstantiate?.GetComponent<SpriteMask>()?.maskGroup;
         var covers = wheels.Select((wheel, i) =>
         {
             var tyre = wheel.gameObject.GetComponent<SpriteRenderer>()!;
             var cover = new GameObject("car_tyre", wheel.transform);
-            cover.AddComponent(new SpriteRenderer
+            var mud = cover.AddComponent(new SpriteRenderer
             {
                 sprite = ProceduralArt.MudNoise(tyre.sprite!, MudTint, seed + i), sortingLayerName = tyre.sortingLayerName, sortingOrder = tyre.sortingOrder + 1,
             });
+            if (rinsedBy != null && rinseGroup is { } group)
+            {
+                (mud.maskInteraction, mud.maskGroup) = (SpriteMaskInteraction.VisibleOutsideMask, group);
+                rinsedBy.workingObjects.Add(mud);
+            }
             return cover;
         }).ToArray();
         (soapGun.car_tyre_1, soapGun.car_tyre_2, soapGun.cleanCarTyre) = (covers[0], covers[1], clean);

@@ -17,6 +17,8 @@ public static class WashSurfaces
     const int StampSpriteSize = 128;
     /// <summary>Stamps live in a space shrunk this much, so a stamp scale of 40 is a hand-sized patch.</summary>
     const float StampSpaceScale = 1f / 60f;
+    /// <summary>How much of the stamp's falloff shows as a feathered edge (alpha band around the cutoff).</summary>
+    const float StampEdgeSoftness = 0.4f;
 
     /// <summary>A layer over the whole body; stamps of <paramref name="maskGroup"/> cut it (outside) or show it (inside).</summary>
     public static SpriteRenderer Layer(CarParts car, string name, Sprite sprite, int order, int maskGroup, float alpha = 1f,
@@ -122,11 +124,14 @@ public static class WashSurfaces
         return (stamps, backup);
     }
 
-    /// <summary>A hidden stamp that cuts through the layers of <paramref name="maskGroup"/>.</summary>
+    /// <summary>
+    /// A hidden stamp that cuts through the layers of <paramref name="maskGroup"/>: a splash with a ragged,
+    /// feathered rim, so a trail of them clears the dirt with a soft, irregular edge.
+    /// </summary>
     public static GameObject MaskStamp(Transform holder, string name, int maskGroup)
     {
         var stamp = new GameObject(name, holder);
-        stamp.AddComponent(new SpriteMask { sprite = ProceduralArt.SoftStamp(StampSpriteSize), maskGroup = maskGroup });
+        stamp.AddComponent(new SpriteMask { sprite = ProceduralArt.SplashStamp(StampSpriteSize, seed: 9), maskGroup = maskGroup, edgeSoftness = StampEdgeSoftness });
         stamp.SetActive(false);
         return stamp;
     }

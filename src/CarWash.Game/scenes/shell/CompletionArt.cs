@@ -9,6 +9,8 @@ internal static class CompletionArt
     public const string Tick = "art/ui/tick.svg";
     public const string ButtonGreen = "art/ui/button_green.svg";
     public const string ButtonOrange = "art/ui/button_orange.svg";
+    /// <summary>Half the height of the pill buttons' art (150 units), for laying them out by their edges.</summary>
+    public const float PillHalfHeight = 75f;
     public const string IconLock = "art/ui/icon_lock.svg";
 
     /// <summary>The car of each roster index, in the order the levels are played.</summary>

@@ -19,8 +19,8 @@ internal static class CompletionPanelBuilder
     const float PictureScale = 0.72f;
     static readonly Vector2 TickAt = new(300, -40);
     static readonly Vector2 RewardAt = new(0, -250);
-    /// <summary>Just above the banner strip along the bottom edge.</summary>
-    static readonly Vector2 NextAt = new(0, -712);
+    /// <summary>Just above the banner, below the timeline ribbon.</summary>
+    static readonly Vector2 NextAt = new(0, BannerBackdropBuilder.ButtonFloorY + CompletionArt.PillHalfHeight);
     const float GlowSize = 1300f;
 
     public static levelCompletionPanel Build(Transform canvas, dontDestroyCanvas shell)

@@ -12,12 +12,19 @@ namespace CarWash.Game.Scenes.ShellCanvas;
 internal static class TimelineBuilder
 {
     // Scene data, canvas units.
-    const float RibbonY = -520f;
+    /// <summary>Under the completion panel, leaving room for the next button above the banner.</summary>
+    const float RibbonY = -468f;
     static readonly Vector2 RibbonSize = new(1080, 250);
-    const float FirstStopX = -462f;
-    const float StopSpacing = 112f;
-    const float BadgeSize = 96f;
-    const float CarWidth = 80f;
+    // A third of the scroll per stop: scrolled, the strip shows the later stops in the same places, and
+    // every place lies wholly on screen (the next stop out lies wholly off it).
+    const float StopSpacing = -levelCompletionPanel.ScrolledX / 3f;
+    const float FirstStopX = -476f;
+    const float BadgeSize = 112f;
+    const float CarWidth = 104f;
+    /// <summary>How much wider than the badge the gold ring of the newly unlocked stop is.</summary>
+    const float OutlineRing = 16f;
+    /// <summary>Cars not yet unlocked show faded in their own colours; unlocked ones at full strength.</summary>
+    static readonly Color LockedItem = new(0.78f, 0.8f, 0.88f, 0.55f);
     static readonly Vector2 LineSize = new(StopSpacing - BadgeSize + 24f, 16f);
     const float DotY = 74f;
     const float LineGrowSeconds = 0.8f;
@@ -33,6 +40,7 @@ internal static class TimelineBuilder
         strip.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Sparkle), loop = true });
         completion.timeline_moving_Obj = strip.rectTransform;
 
+        completion.lockedItemColor = LockedItem;
         completion.MyTimeline = Enumerable.Range(0, LevelRoster.count).Select(k => Stop(strip.transform, k)).ToArray();
         ribbon.gameObject.SetActive(false);
     }
@@ -57,9 +65,13 @@ internal static class TimelineBuilder
         var grow = line.gameObject.AddComponent(new Animator { enabled = false })
             .AddState("green_line_grow", new AnimationClip("green_line_grow", LineGrowSeconds).FillAmount("", (0f, 0f, Ease.OutQuad), (LineGrowSeconds, 1f)));
 
-        var outline = Ui.Image(stop.transform, "item_outline", ProceduralArt.Glow(128), new Vector2(0.5f, 0.5f), Vector2.Zero, size: new Vector2(BadgeSize * 1.7f, BadgeSize * 1.7f));
+        // The newly unlocked stop: a gold ring round its badge in a warm glow.
+        var outline = Ui.Image(stop.transform, "item_outline", ProceduralArt.Glow(128), new Vector2(0.5f, 0.5f), Vector2.Zero, size: new Vector2(BadgeSize * 1.9f, BadgeSize * 1.9f));
         outline.color = ShellArt.Gold;
         outline.raycastTarget = false;
+        var ring = Ui.Image(outline.transform, "ring", ProceduralArt.Circle(128), new Vector2(0.5f, 0.5f), Vector2.Zero, size: new Vector2(BadgeSize + OutlineRing, BadgeSize + OutlineRing));
+        ring.color = ShellArt.Gold;
+        ring.raycastTarget = false;
         CompletionArt.PopIn(outline.gameObject, from: 0.3f);
         outline.gameObject.SetActive(false);
 

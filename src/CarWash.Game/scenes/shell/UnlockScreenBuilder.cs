@@ -11,16 +11,18 @@ namespace CarWash.Game.Scenes.ShellCanvas;
 internal static class UnlockScreenBuilder
 {
     // Scene data, canvas units from the screen's centre.
-    const float BackdropAlpha = 0.86f;
+    /// <summary>Opaque: the unlock screen replaces the completion panel rather than dimming it.</summary>
+    const float BackdropAlpha = 1f;
     const float TitleY = 520f;
     static readonly Vector2 PictureAt = new(0, 120);
     const float PictureWidth = 860f;
     const float GlowSize = 1400f;
-    /// <summary>The tap area ends above the banner strip along the bottom edge.</summary>
-    static readonly Vector2 TapAt = new(0, -490);
+    // Everything to press sits between the car and the banner; the tap line stays above where the
+    // completion panel's timeline appears as this screen fades out.
+    static readonly Vector2 TapAt = new(0, -300);
     static readonly Vector2 TapArea = new(1080, 560);
-    static readonly Vector2 ClaimAt = new(0, -470);
-    static readonly Vector2 NoThanksAt = new(0, -680);
+    static readonly Vector2 ClaimAt = new(0, -380);
+    static readonly Vector2 NoThanksAt = new(0, -590);
     static readonly Vector2 NoThanksSize = new(420, 110);
 
     public static unlockingScreenScript Build(Transform canvas, dontDestroyCanvas shell)

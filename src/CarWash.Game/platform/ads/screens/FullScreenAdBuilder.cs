@@ -5,7 +5,7 @@ namespace CarWash.Game.Platform;
 
 /// <summary>
 /// Lays out a full-screen ad on the overlay canvas: a dark backdrop that takes every touch, the "Ad"
-/// badge and the network's name, the advertiser's poster, the close button in the top-right corner and,
+/// badge and the network's name, the advertiser's poster (a looping clip for rewarded videos), the close button in the top-right corner and,
 /// for rewarded videos, the countdown and its bar at the bottom.
 /// </summary>
 internal static class FullScreenAdBuilder
@@ -19,8 +19,8 @@ internal static class FullScreenAdBuilder
         var look = FullScreenAdLook.For(format);
         var root = GameObject.CreateUI($"AdScreen_{format}", overlay);
         root.rectTransform.Stretch();
-        // The backdrop catches every touch, so nothing of the game is reachable through the ad.
-        root.AddComponent(new Image { color = AdArt.Backdrop.WithAlpha(0.97f) });
+        // The backdrop is opaque, as a real full-screen ad is, and catches every touch, so nothing of the game is reachable through it.
+        root.AddComponent(new Image { color = AdArt.Backdrop });
         var blocker = root.AddComponent<ModalBlocker>();
         var group = root.AddComponent<CanvasGroup>();
 
@@ -63,8 +63,9 @@ internal static class FullScreenAdBuilder
             AdArt.Box(art, "sign", new Vector2(700, 130), 40, AdArt.Navy, new Vector2(0, -330));
             AdArt.Label(art, "shop", AdArt.TyreShop.ToUpperInvariant(), 58, new Vector2(0, -330), new Vector2(660, 90), Color.white);
         }
+        else if (look.rewardAfter > 0f) AdVideoClip.Build(art);
         else AdArt.ShampooBottle(art, new Vector2(0, 40));
-        AdArt.Sparkles(art, new Vector2(-330, 420), new Vector2(340, 380), new Vector2(-360, -120), new Vector2(360, -60));
+        if (look.rewardAfter <= 0f) AdArt.Sparkles(art, new Vector2(-330, 420), new Vector2(340, 380), new Vector2(-360, -120), new Vector2(360, -60));
         var cta = Ui.Image(art, "AdCallToAction", Runtime.Require().resources.LoadSprite(CallToAction), new Vector2(0.5f, 0.5f), new Vector2(0, -480), native: true);
         cta.raycastTarget = false;
         AdArt.Label(cta.transform, "label", look.tyrePoster ? "Book now" : "Get it now", 56, new Vector2(0, 8), new Vector2(380, 100), Color.white);

@@ -180,6 +180,7 @@ public static class Level9OilChange
         EnginePieces.Art(stay, runtime.resources.LoadSprite(Art.FileOf("bonnet_stay.svg")), StaySize, order - 1).transform.localPosition = new Vector3(0f, -StaySize.Y / 2f, 0f);
         d.boand_stand = stay;
         var lid = GameObject.CreateUI("bonadOBJ", body).rectTransform;
+        EnginePieces.MeasureFromParentPivot(lid);
         lid.anchoredPosition = Local(Hinge);
         lid.localEulerAngles = GameController.BonnetShut;
         EnginePieces.Art(lid, runtime.resources.LoadSprite(Art.FileOf("bonnet_lid.svg")), LidSize, order).transform.localPosition = new Vector3(0f, LidSize.Y / 2f - 4f, 0f);

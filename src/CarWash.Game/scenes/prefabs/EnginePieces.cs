@@ -40,12 +40,22 @@ public static class EnginePieces
     {
         var area = GameObject.CreateUI(name, parent);
         var rect = area.rectTransform;
+        MeasureFromParentPivot(rect);
         rect.anchoredPosition = at;
         rect.sizeDelta = size;
         area.AddComponent(new Image { color = Color.white.WithAlpha(0f) });
         var button = area.AddComponent(new Button { interactable = false });
         area.SetActive(false);
         return button;
+    }
+
+    /// <summary>
+    /// Anchors a UI piece at its parent's pivot, so its anchored position means what a plain piece's local
+    /// position means (canvas units from the parent's pivot) and the two line up over the same spot.
+    /// </summary>
+    public static void MeasureFromParentPivot(RectTransform rect)
+    {
+        if (rect.parent is RectTransform parent) rect.anchorMin = rect.anchorMax = parent.pivot;
     }
 
     /// <summary>A pulsing ring that says "tap here", hidden until the chain shows it.</summary>

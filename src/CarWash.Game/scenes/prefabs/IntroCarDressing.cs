@@ -18,9 +18,15 @@ public static class IntroCarDressing
         var (from, to) = (bay.car, intro.car);
         var orderShift = to.body.sortingOrder - from.body.sortingOrder;
         var skip = new HashSet<Transform> { from.body.transform, from.rearWheel, from.frontWheel };
-        foreach (var (source, target) in new[] { (from.body.transform, to.body.transform), (from.root.transform, to.root.transform), (from.rearWheel, to.rearWheel), (from.frontWheel, to.frontWheel) })
+        // Pieces a level hangs on the suspension itself (a bonnet on its hinge) sway with the body too.
+        var pairs = new[]
         {
-            if (source != from.root.transform) target.localScale = source.localScale;
+            (from.body.transform, to.body.transform), (from.root.transform, to.root.transform), (from.rearWheel, to.rearWheel),
+            (from.frontWheel, to.frontWheel), ((Transform)bay.suspension, (Transform)intro.suspension),
+        };
+        foreach (var (source, target) in pairs)
+        {
+            if (source != from.root.transform && source != (Transform)bay.suspension) target.localScale = source.localScale;
             // A tyre the level swapped (a flat one) arrives as it is.
             if (source != from.root.transform && source.gameObject.GetComponent<SpriteRenderer>() is { sprite: not null } own &&
                 target.gameObject.GetComponent<SpriteRenderer>() is { } mirror)
@@ -38,8 +44,8 @@ public static class IntroCarDressing
             // level's own intro dressing already drew stay out.
             if (!go.activeSelf || skip.Contains(child) || !HasVisiblePicture(child)) continue;
             if (to.children.Any(c => c.gameObject.name == go.name || c.gameObject.name == CopyPrefix + go.name)) continue;
-            var copy = new GameObject(CopyPrefix + go.name, to).transform;
-            copy.localPosition = child.localPosition;
+            var copy = child is RectTransform rect ? CopyPlacement(rect, to) : new GameObject(CopyPrefix + go.name, to).transform;
+            if (child is not RectTransform) copy.localPosition = child.localPosition;
             copy.localEulerAngles = child.localEulerAngles;
             copy.localScale = child.localScale;
             if (Visible(go.GetComponent<SpriteRenderer>()) is { } picture)
@@ -50,6 +56,18 @@ public static class IntroCarDressing
                 });
             CopyChildren(child, copy, skip, sortingLayer, orderShift);
         }
+    }
+
+    /// <summary>A UI piece sits by its anchors, not by a plain local position.</summary>
+    static Transform CopyPlacement(RectTransform source, Transform parent)
+    {
+        var copy = GameObject.CreateUI(CopyPrefix + source.gameObject.name, parent).rectTransform;
+        copy.anchorMin = source.anchorMin;
+        copy.anchorMax = source.anchorMax;
+        copy.pivot = source.pivot;
+        copy.sizeDelta = source.sizeDelta;
+        copy.anchoredPosition3D = source.anchoredPosition3D;
+        return copy;
     }
 
     static bool HasVisiblePicture(Transform t) =>

@@ -13,14 +13,12 @@ namespace CarWash.Game.Autoplay;
 sealed class BurntCarParts
 {
     readonly PartCarry hand = new();
-    readonly SawHold saw = new();
 
     public bool Step(Runtime runtime, GameController director)
     {
         if (director.CarBurnt_GC is not GameController_Lvl12_CarBurnt burnt) return false;
         var (part, target) = Tape(burnt) ?? Wire(burnt) ?? (null, null);
-        if (hand.Step(runtime, part, target)) return true;
-        return saw.Step(runtime, burnt);
+        return hand.Step(runtime, part, target);
     }
 
     /// <summary>The tape while it can be dragged, toward the first place still waiting for a strip.</summary>

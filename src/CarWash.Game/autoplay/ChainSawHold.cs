@@ -4,9 +4,10 @@ using CarWash.Game.Levels;
 namespace CarWash.Game.Autoplay;
 
 /// <summary>
-/// The autoplayer's thumb on the chain saw's hold button: it presses once the button shows and holds until
-/// the side is cut (the button hides); on the first side it lets go halfway for a moment and presses again,
-/// as a player taking a breath would, so the saw stops and then finishes the side from where it stood.
+/// The autoplayer's thumb on a chain saw's hold button (the food truck's window, the burnt car's sun
+/// roof): it presses once the button shows and holds until the side is cut (the button hides). Where the
+/// level lets the saw stop mid-side, it lets go halfway through the first side for a moment and presses
+/// again, as a player taking a breath would, so the saw stops and then finishes from where it stood.
 /// </summary>
 sealed class ChainSawHold
 {
@@ -16,14 +17,22 @@ sealed class ChainSawHold
     bool holding, paused;
     float since;
 
-    /// <summary>Works the saw button for one frame; false when there is nothing to hold.</summary>
+    /// <summary>Works whichever saw the scene has for one frame; false when there is nothing to hold.</summary>
     public bool Step(Runtime runtime)
     {
-        if (GameController_Lvl11.instance is not { chainSaw_btn: { } button } truck) return false;
+        if (GameController_Lvl11.instance is { chainSaw_btn: { } truckSaw } truck)
+            return Step(runtime, truckSaw, pauseHere: truck.chain_saw_move_index == 0);
+        if (GameController_Lvl12_CarBurnt.instance is { chainSaw_btn: { } roofSaw })
+            return Step(runtime, roofSaw.gameObject, pauseHere: false);
+        return false;
+    }
+
+    bool Step(Runtime runtime, GameObject button, bool pauseHere)
+    {
         var now = Time.unscaledTime;
         if (holding)
         {
-            var pauseNow = !paused && truck.chain_saw_move_index == 0 && now - since >= FirstHoldSeconds;
+            var pauseNow = pauseHere && !paused && now - since >= FirstHoldSeconds;
             if (!button.activeInHierarchy || pauseNow)
             {
                 runtime.input.QueuePointerUp(runtime.input.pointerPosition);

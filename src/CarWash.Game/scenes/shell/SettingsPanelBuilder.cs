@@ -23,7 +23,7 @@ internal static class SettingsPanelBuilder
     static readonly float LinksY = -385f;
     static readonly float[] LinkX = [-190f, 190f];
     /// <summary>The game's version, small under the links, for a player quoting it in a report.</summary>
-    const float VersionY = -450f;
+    const float VersionY = -437f;
     static readonly Vector2 VersionSize = new(640, 50);
 
     public static void Build(Transform canvas, dontDestroyCanvas shell)
@@ -48,7 +48,7 @@ internal static class SettingsPanelBuilder
 
         Link(panel.transform, "privacyPolicyBtn", "Privacy Policy", LinkX[0], shell.privacyPolicyBtn);
         Link(panel.transform, "termsnConditionBtn", "Terms of Use", LinkX[1], shell.termsnConditionLink);
-        Ui.Label(panel.transform, "version", "Version " + Application.version, 36, new Vector2(0, VersionY), VersionSize, ShellArt.Ink.WithAlpha(0.6f));
+        Ui.Label(panel.transform, "version", "Version " + Application.version, 32, new Vector2(0, VersionY), VersionSize, ShellArt.Ink.WithAlpha(0.6f));
 
         var close = Ui.Image(panel.transform, "crossBtn_Settings", res.LoadSprite(ShellArt.IconClose), new Vector2(0.5f, 0.5f), CloseAt, size: new Vector2(120, 120));
         close.gameObject.AddComponent(new Button()).onClick.AddListener(shell.closeSettingsBtnFun);

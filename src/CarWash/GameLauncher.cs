@@ -98,7 +98,7 @@ public static class GameLauncher
             assetsRoot = game.runtime.resources.assetsRoot,
             screenshotPath = game.options.screenshot,
             screenshotDir = game.data.screenshotsDir,
-            rasterizer = new SkiaRasterizer(),
+            rasterizer = new CachedRasterizer(new SkiaRasterizer(), game.data.artCacheDir, game.log),
             shouldStop = () => game.goal.isDone,
             fastForwardSeconds = game.options.fastForward ?? 0f,
         });

@@ -91,7 +91,7 @@ public static class GameLauncher
 
     static int RunDesktop(WiredGame game)
     {
-        using var audio = StartOnDesktop(game);
+        // The host comes first: it starts rendering the fonts while the first scene loads.
         using var host = new DesktopHost(new DesktopOptions
         {
             log = game.log,
@@ -102,6 +102,7 @@ public static class GameLauncher
             shouldStop = () => game.goal.isDone,
             fastForwardSeconds = game.options.fastForward ?? 0f,
         });
+        using var audio = StartOnDesktop(game);
         host.Run(game.runtime);
         return game.goal.exitCode;
     }

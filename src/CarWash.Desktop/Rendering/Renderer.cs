@@ -42,7 +42,7 @@ public sealed partial class Renderer : IDisposable
     public void Draw(Runtime runtime, Viewport viewport)
     {
         var items = RenderOrder.Build(runtime);
-        textures.BeginFrame(viewport);
+        textures.BeginFrame(viewport, runtime.scenes.activeScene);
         // Mask textures are drawn first: render-texture passes must not run inside the game area's scissor.
         masks.Prepare(runtime, items, viewport);
 
@@ -57,6 +57,7 @@ public sealed partial class Renderer : IDisposable
         state.End();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndScissorMode();
+        textures.EndFrame();
     }
 
     void DrawItem(DrawItem item)

@@ -62,6 +62,9 @@ public static class SoundBank
         (SoundNames.LevelComplete, RewardSounds.LevelComplete),
     };
 
+    /// <summary>The names of every clip the bank makes.</summary>
+    public static IEnumerable<string> names => Recipes.Select(r => r.name);
+
     /// <summary>Every clip, at once, with its synthesis started in the background. The samples are identical
     /// on every call and every machine, whichever thread makes them.</summary>
     public static IReadOnlyDictionary<string, AudioClip> BuildAll()

@@ -51,6 +51,11 @@ public static class SoundBank
         (SoundNames.Sander, RepairSounds.Sander),
         (SoundNames.Polisher, RepairSounds.Polisher),
 
+        (SoundNames.ChainSaw, FitOutSounds.ChainSaw),
+        (SoundNames.DoorOpen, FitOutSounds.DoorOpen),
+        (SoundNames.DoorClose, FitOutSounds.DoorClose),
+        (SoundNames.LightSwitch, FitOutSounds.LightSwitch),
+        (SoundNames.Clunk, FitOutSounds.Clunk),
         (SoundNames.DoorSwing, AmbulanceSounds.DoorSwing),
         (SoundNames.StretcherRoll, AmbulanceSounds.StretcherRoll),
         (SoundNames.CylinderClank, AmbulanceSounds.CylinderClank),

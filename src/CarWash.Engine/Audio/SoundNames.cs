@@ -42,6 +42,11 @@ public static class SoundNames
     public const string Sander = "sander";
     public const string Polisher = "polisher";
 
+    public const string ChainSaw = "chain_saw";
+    public const string DoorOpen = "door_open";
+    public const string DoorClose = "door_close";
+    public const string LightSwitch = "light_switch";
+    public const string Clunk = "clunk";
     public const string DoorSwing = "door_swing";
     public const string StretcherRoll = "stretcher_roll";
     public const string CylinderClank = "cylinder_clank";
@@ -59,7 +64,7 @@ public static class SoundNames
     public static readonly IReadOnlySet<string> loops = new[]
     {
         WaterJet, WaterJetStrong, WaterJetSoft, SoapSpray, SpongeSqueak, Brush,
-        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, HeatGun, DentCreak, FillerSpread, Sander, Polisher,
+        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, HeatGun, DentCreak, FillerSpread, Sander, Polisher, ChainSaw,
         MusicGarage, MusicChill,
     }.ToFrozenSet();
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using CarWash.Engine;
 using CarWash.Game.Director;
+using CarWash.Game.Levels;
 using CarWash.Game.Shell;
 
 namespace CarWash.Game.Autoplay;
@@ -9,7 +10,8 @@ namespace CarWash.Game.Autoplay;
 /// The autoplayer's eye on the part-choice panels: once a panel has come to rest it picks an option (a
 /// free one; asked to prefer locked ones, first a locked one while a video can pay for it), and once the
 /// pick has gone on the car it taps the done button. On the rims panel it first opens the whole set and
-/// scrolls it by a row, so the pick comes from the part that scrolled into view.
+/// scrolls it by a row, so the pick comes from the part that scrolled into view. The food truck's kitchen
+/// panels, on its own director, are played the same way.
 /// </summary>
 sealed class ChoicePanelPlayer
 {
@@ -63,6 +65,9 @@ sealed class ChoicePanelPlayer
         yield return new(d.strecherPanel, d.strechersBtns, d.doneBtn_strecher);
         yield return new(d.oxygenCylinderPanel, d.oxygenCylinderBtns, d.doneBtn_oxygenCylinder);
         yield return new(d.firstAidKitPanel, d.firstAidKitBtns, d.doneBtn_firstAidKit);
+        if (GameController_Lvl11.instance is { } truck)
+            foreach (var kitchen in truck.families)
+                yield return new(kitchen.panel, kitchen.buttons, kitchen.doneButton?.gameObject);
     }
 
     /// <summary>Shown, not closing and not moving: its buttons are where they will stay.</summary>

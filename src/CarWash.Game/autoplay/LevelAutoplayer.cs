@@ -9,9 +9,10 @@ namespace CarWash.Game.Autoplay;
 /// Plays a level through the input layer like a person would: it looks at what the screen offers and,
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
-/// task runs it works the tool over the car (the hammer it taps on the glass still standing). When a
-/// water gun arrives it first picks one of the jets on the option panel; when the paint gun is at work it
-/// picks a colour on its panels; on a part-choice panel it picks a part and taps done.
+/// task runs it works the tool over the car (the hammer it taps on the glass still standing, the aim
+/// handle it steers over the car, the rollers it drags, the pump's buttons it presses). When a water gun
+/// arrives it first picks one of the jets on the option panel; when the paint gun is at work it picks a
+/// colour on its panels; on a part-choice panel it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -23,6 +24,9 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
+    readonly ChainSawHold saw = new();
+    readonly AimHandleSweep aim = new();
+    readonly RollerScrub rollers = new();
     readonly PaintColourPicker paintColours = new();
     readonly ChoicePanelPlayer choices = new();
     ReactionTap? finger;
@@ -36,6 +40,8 @@ public sealed class LevelAutoplayer : GameBehaviour
         if (dontDestroyCanvas.instance?.inGameLoadingOBJ is { activeSelf: true })
         {
             sweep.Release(runtime);
+            aim.Release(runtime);
+            rollers.Release(runtime);
             return;
         }
         if (waterOptions.WaitingGun(director) is { } gun)
@@ -56,7 +62,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
             return;
         }
-        if (sweep.Step(runtime, director)) return;
+        if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director) || saw.Step(runtime)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);
         if (choice != null || choices.scrolling) tap.Consider(choice, picked);
@@ -91,7 +97,10 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        yield return director.pipeAttachBtn?.GetComponent<Button>();
+        yield return director.pipeHandleBtn?.GetComponent<Button>();
         yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();
+        foreach (var button in FoodTruckTaps.Offers()) yield return button;
         if (dontDestroyCanvas.instance is { } canvas)
         {
             if (preferLocked && canvas.isRewardedVideoAvailable) yield return canvas.unlockingScreenScript_OBJ?.claimBtnOBJ?.GetComponent<Button>();

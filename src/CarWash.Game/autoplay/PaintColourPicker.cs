@@ -29,6 +29,12 @@ sealed class PaintColourPicker
         switch (stage)
         {
             case Stage.OpenGuns:
+                // A level that offers the guns straight away has no first panel to open them from.
+                if (AtRest(d.multiColorsPanelSelection))
+                {
+                    stage = Stage.PickGun;
+                    return Offer(d, now);
+                }
                 if (!AtRest(d.colorsPanelSelection)) return null;
                 return d.colorsPanelOptions.FirstOrDefault(o => o.name != GameController.SimpleColorOption);
             case Stage.PickGun:

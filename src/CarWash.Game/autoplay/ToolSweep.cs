@@ -51,13 +51,13 @@ sealed class ToolSweep
         return true;
     }
 
-    /// <summary>The tool whose task is running and which takes the finger now (a heat gun on a sticker works before the check is armed).</summary>
+    /// <summary>The tool whose task is running and which takes the finger now (a heat gun on a sticker and the scrapper on its path work with the check disarmed).</summary>
     static DragMyTool2D? WorkingTool(GameController d)
     {
         if (d.restrict2DDragMovement) return null;
-        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool })
+        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool, d.blore_Tool })
             if (go is { activeInHierarchy: true } && go.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true, is_hammer_tool: false } tool && tool.raycastPoint != null
-                && (!d.isTaskComplete_forUpdate || go == d.HeatGunTool))
+                && (!d.isTaskComplete_forUpdate || go == d.HeatGunTool || tool.isFixedPathMovement))
                 return tool;
         return null;
     }

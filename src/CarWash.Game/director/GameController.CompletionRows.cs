@@ -130,12 +130,12 @@ public partial class GameController
             colliderOff = null,
             cleanUp = (d, _) => d.currentFillingAmount = 0f,
         },
-        CompletionRow.Tool(d => d.blore_Tool, 0.99999f, PendingSteps.bloreFunctionalityEnd_WashingStartNow) with
+        CompletionRow.Tool(d => d.blore_Tool, 0.99999f, nameof(bloreFunctionalityEnd_WashingStartNow)) with
         {
             cleanUp = (d, go) => Tool(go, t => { t.spritesToShowOnCompletion_Fun(); t.spritesToHideOnCompletion_Fun(); }),
         },
         CompletionRow.Hoses(d => d.bottomWaterHozes, 0.95f,
-            PendingSteps.bottomWaterHozeDone_NowStartSoap, PendingSteps.bottomWaterHozeDone_NowStart_Dryer) with
+            nameof(bottomWaterHozeDone_NowStartSoap), nameof(bottomWaterHozeDone_NowStart_Dryer)) with
         {
             pick = d => d.isSoapCleaned_lvl5 ? 1 : 0,
             colliderOff = null,
@@ -148,7 +148,7 @@ public partial class GameController
                 Hoses(go, h => { h.stopTheToolsWorking(); h.spritesToFadeAfterWorkDone_FUN(); });
             },
         },
-        CompletionRow.Hoses(d => d.BottomSoapHozes, 0.95f, PendingSteps.soapHozesWorkDone_NowStartWashing) with
+        CompletionRow.Hoses(d => d.BottomSoapHozes, 0.95f, nameof(soapHozesWorkDone_NowStartWashing)) with
         {
             colliderOff = null,
             restrictsDrag = false,

@@ -41,7 +41,7 @@ public partial class GameController
             LiftTheRamp(() =>
             {
                 ShowTaskStrip(cleaningOptions);
-                if (Level_5) NextChainStep(PendingSteps.zoomTheCarToFillAirIntoCar);
+                if (Level_5) NextChainStep(nameof(zoomTheCarToFillAirIntoCar));
                 else Invoke(nameof(start_my_level_invoke), FirstTaskDelay);
             });
         else if (Level_3)

@@ -23,14 +23,17 @@ public partial class GameController
             if (Level_3) t.changeLafterAfterSpunch_Level3();
             t.isToolWorkingStart = false;
         });
+        if (Level_11) cleaningOptions_2nd?.Play(CloseStripState);
         sponge.transform.TweenLocalMoveX(ToolGoneLocalX, ToolArrivalSeconds).OnComplete(() =>
         {
             WithTool(sponge, t => t.SetActiveFalse_ObjsAfterTaskComplete());
             sponge.SetActive(false);
             GameObject.Destroy(sponge);
             spunchTool = null;
-            if (Level_8) OpenTopLightsScreen();
-            else if (Level_7 || Level_9 || Level_10 || Level_11 || Level_12) ChainNotBuiltYet();
+            if (Level_7) PaintAfterTheSponge();
+            else if (Level_8) OpenTopLightsScreen();
+            else if (Level_11) foodTruck?.OpenTopLightsPanel();
+            else if (Level_9 || Level_10 || Level_12) ChainNotBuiltYet();
             else zoomInCameraForLeftTyreCleaning();
         });
     }
@@ -148,6 +151,13 @@ public partial class GameController
         {
             cleaningOptions?.Play(CloseStripState);
             Invoke(nameof(shwoTheAd_andStartSoapFunctionForLvl2), ZoomOutDelay);
+        }
+        else if (Level_7)
+        {
+            // The camera stays on the flat tyre: the pump comes to it.
+            isTaskComplete_forUpdate = true;
+            currentFillingAmount = 0f;
+            BringInTheAirPump(AirPumpInX_Level7);
         }
         else ChainNotBuiltYet();
     }

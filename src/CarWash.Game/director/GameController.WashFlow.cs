@@ -18,6 +18,8 @@ public partial class GameController
     public const float RinseStampScale = 40f;
     public const float RampDownSeconds = 2.5f;
     public const float CompletionPanelDelay = 1.2f;
+    /// <summary>Seconds from the ramp being down to the sticker close-up (the orange car).</summary>
+    public const float StickerZoomDelay = 0.3f;
 
     // ---- scene flags ----
     /// <summary>The level begins with the first rinse instead of the sponge.</summary>
@@ -146,7 +148,7 @@ public partial class GameController
         {
             if (isRimsChanging) DriveOffFromLoweredRamp(toRims: true);
             else if (Level_4) OpenStickerScreen();
-            else if (Level_6) ChainNotBuiltYet();
+            else if (Level_6) HelperFunctions.Invoke(this, zoomTheCarForStickerRemvoveFunctionality, StickerZoomDelay, true);
         });
         if (isRimsChanging || Level_4 || Level_6) return;
         shiningParticles?.Play();

@@ -18,12 +18,6 @@ public static class PendingSteps
     public const string furtherZoomTheCarForInteriorCleaning = nameof(furtherZoomTheCarForInteriorCleaning);
     public const string interiorCleaningDone_zoomOutTheCar = nameof(interiorCleaningDone_zoomOutTheCar);
 
-    // ---- wash stations (levels 5, 6) ----
-    public const string zoomTheCarToFillAirIntoCar = nameof(zoomTheCarToFillAirIntoCar);
-    public const string bloreFunctionalityEnd_WashingStartNow = nameof(bloreFunctionalityEnd_WashingStartNow);
-    public const string bottomWaterHozeDone_NowStartSoap = nameof(bottomWaterHozeDone_NowStartSoap);
-    public const string bottomWaterHozeDone_NowStart_Dryer = nameof(bottomWaterHozeDone_NowStart_Dryer);
-    public const string soapHozesWorkDone_NowStartWashing = nameof(soapHozesWorkDone_NowStartWashing);
 
     // ---- engine bay and interior (levels 9, 10) ----
     public const string enableBonadButton = nameof(enableBonadButton);
@@ -39,14 +33,6 @@ public static class PendingSteps
     public const string CallBackForBatteriesChanging = nameof(CallBackForBatteriesChanging);
     public const string CallBackForHeadLightsChanging = nameof(CallBackForHeadLightsChanging);
     public const string CallBackForSunRoofsChanging = nameof(CallBackForSunRoofsChanging);
-    public const string CallBackForfairyLights_FoodTruck = nameof(CallBackForfairyLights_FoodTruck);
-    public const string CallBackForsignBoard_FoodTruck = nameof(CallBackForsignBoard_FoodTruck);
-    public const string CallBackForWindowKitchen_FoodTruck = nameof(CallBackForWindowKitchen_FoodTruck);
-    public const string CallBackForWalls_FoodTruck = nameof(CallBackForWalls_FoodTruck);
-    public const string CallBackForCabinets_FoodTruck = nameof(CallBackForCabinets_FoodTruck);
-    public const string CallBackForStove_FoodTruck = nameof(CallBackForStove_FoodTruck);
-    public const string CallBackForFloors_FoodTruck = nameof(CallBackForFloors_FoodTruck);
-    public const string CallBackForTopLights_FoodTruck = nameof(CallBackForTopLights_FoodTruck);
     public const string CallBackForEngineOilChanging = nameof(CallBackForEngineOilChanging);
     public const string CallBackForCoolentOilChanging = nameof(CallBackForCoolentOilChanging);
     public const string CallBackForFiltersChanging = nameof(CallBackForFiltersChanging);

@@ -1,5 +1,6 @@
 using CarWash.Engine;
 using CarWash.Game.Director;
+using CarWash.Game.Levels;
 using CarWash.Game.Tools;
 
 namespace CarWash.Game.Shell;
@@ -26,14 +27,14 @@ public static class RewardedDispatch
         new("water_variation_1", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
         new("water_variation_2", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
         new("water_variation_3", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
-        new("rewardedVideoForFairyLights_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForfairyLights_FoodTruck, true),
-        new("rewardedVideoForSignBoard_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForsignBoard_FoodTruck, true),
-        new("rewardedVideoForWindowKitchen_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForWindowKitchen_FoodTruck, true),
-        new("rewardedVideoForWalls_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForWalls_FoodTruck, true),
-        new("rewardedVideoForCabinets_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForCabinets_FoodTruck, true),
-        new("rewardedVideoForStove_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForStove_FoodTruck, true),
-        new("rewardedVideoForFloors_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForFloors_FoodTruck, true),
-        new("rewardedVideoFortopLights_FoodTruck", Owner.FoodTruck, PendingSteps.CallBackForTopLights_FoodTruck, true),
+        new("rewardedVideoForFairyLights_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForfairyLights_FoodTruck), true),
+        new("rewardedVideoForSignBoard_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForsignBoard_FoodTruck), true),
+        new("rewardedVideoForWindowKitchen_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForWindowKitchen_FoodTruck), true),
+        new("rewardedVideoForWalls_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForWalls_FoodTruck), true),
+        new("rewardedVideoForCabinets_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForCabinets_FoodTruck), true),
+        new("rewardedVideoForStove_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForStove_FoodTruck), true),
+        new("rewardedVideoForFloors_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForFloors_FoodTruck), true),
+        new("rewardedVideoFortopLights_FoodTruck", Owner.FoodTruck, nameof(GameController_Lvl11.CallBackForTopLights_FoodTruck), true),
         new("rewardedVideoFortopLights", Owner.Director, nameof(GameController.CallBackForTopLights), true),
         new("rewardedVideoForBumpers", Owner.Director, nameof(GameController.CallBackForBumpers), true),
         new("rewardedVideoForBreakLights", Owner.Director, nameof(GameController.CallBackForBreakLights), true),

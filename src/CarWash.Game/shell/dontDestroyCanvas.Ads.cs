@@ -63,6 +63,9 @@ public sealed partial class dontDestroyCanvas
     void ShowLoadingBuffer(bool mute)
     {
         if (AdsManager.Instance is not { ReadyForNextInterstitial: true } ads) return;
+        // Two steps may ask within moments of each other (a task's end and the next station's start): the
+        // buffer already up is the one shown.
+        if (inGameLoadingOBJ is { activeSelf: true }) return;
         ads.ShowMREC(LoadingBufferMrecPosition);
         if (mute) AudioListener.volume = 0f;
         // The tools fall silent while the buffer covers them.

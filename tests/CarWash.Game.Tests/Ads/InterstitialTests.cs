@@ -40,6 +40,29 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void TwoLoadingBuffersAskedForWithinHalfASecondShowOneBufferAndOneAd()
+    {
+        using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 0").RunStartUp();
+        Assert.True(game.host.RunUntil(() => game.ads.ReadyForNextInterstitial, InterstitialInterval.MinSeconds + 1f));
+        game.runtime.MakeCurrent();
+        // A station's end asks with the sound on, the next station's start with it muted, 0.4 s apart.
+        game.canvas.showLoadingBuffer_InGame_ForTimerAds();
+        Assert.True(game.canvas.inGameLoadingOBJ!.activeSelf);
+        game.host.RunSeconds(0.4f);
+        game.runtime.MakeCurrent();
+        game.canvas.showLoadingBuffer();
+
+        // The second ask found the first buffer up and changed nothing: it did not mute the game.
+        Assert.True(game.canvas.inGameLoadingOBJ!.activeSelf);
+        Assert.Equal(1f, game.runtime.audio.masterVolume);
+        Assert.True(game.host.RunUntil(() => game.shownAd is { format: AdFormat.Interstitial }, 3f), "the buffer never asked for the ad");
+        game.CloseTheAd();
+        game.host.RunSeconds(2f);
+        Assert.Single(game.adShows("Interstitial"));
+        Assert.False(game.canvas.inGameLoadingOBJ!.activeSelf);
+    }
+
+    [Fact]
     public void TheFirstInterstitialWaitsItsDelayAfterTheStartUpAndTheBufferComesOnlyWhenItIsDue()
     {
         using var game = AdsGame.Launch(values: "\"first_ad_test_1_0_5\": 30, \"timer_ad_freq_test\": 40").RunStartUp();

@@ -25,9 +25,9 @@ public class CompletionCheckTests
         { "washTool", "", 0.9f, nameof(GameController.stopWashingToolFunctionality_startRimsFunctionality), 1f, 1f, Body, true, "hideProgressionbar" },
         { "polishingTool", "", 0.9f, nameof(GameController.polishingToolCompleted_level3Completed), 1f, 1f, Body, true, "hideProgressionbar" },
         { "Hammer_Tool", "", 0.98f, nameof(GameController.HammerFunctionalityDone), 1f, 1f, None, true, "hideProgressionbar" },
-        { "blore_Tool", "", 0.99999f, PendingSteps.bloreFunctionalityEnd_WashingStartNow, 1f, 1f, Body, true, "hideProgressionbar" },
-        { "bottomWaterHozes", "", 0.95f, PendingSteps.bottomWaterHozeDone_NowStartSoap, 1f, 1f, None, false, "hideProgression" },
-        { "BottomSoapHozes", "", 0.95f, PendingSteps.soapHozesWorkDone_NowStartWashing, 1f, 1f, None, false, null },
+        { "blore_Tool", "", 0.99999f, nameof(GameController.bloreFunctionalityEnd_WashingStartNow), 1f, 1f, Body, true, "hideProgressionbar" },
+        { "bottomWaterHozes", "", 0.95f, nameof(GameController.bottomWaterHozeDone_NowStartSoap), 1f, 1f, None, false, "hideProgression" },
+        { "BottomSoapHozes", "", 0.95f, nameof(GameController.soapHozesWorkDone_NowStartWashing), 1f, 1f, None, false, null },
         { "Dryer_Tool", "", 0.9f, PendingSteps.dryerFunctionalityDoneFor_InteriorLevel, 1f, 1f, Body, true, "hideProgressionbar" },
     };
 
@@ -119,7 +119,7 @@ public class CompletionCheckTests
         Assert.True(rig.director.isTaskComplete_forUpdate);
         Assert.False(water.enabled);
         rig.host.RunSeconds(1.1f);
-        Assert.Equal(new[] { PendingSteps.soapHozesWorkDone_NowStartWashing, PendingSteps.bottomWaterHozeDone_NowStart_Dryer }, rig.steps.reached.Select(s => s.step));
+        Assert.Equal(new[] { nameof(GameController.soapHozesWorkDone_NowStartWashing), nameof(GameController.bottomWaterHozeDone_NowStart_Dryer) }, rig.steps.reached.Select(s => s.step));
     }
 
     /// <summary>tool field, level, the tool's clean-up calls in order</summary>

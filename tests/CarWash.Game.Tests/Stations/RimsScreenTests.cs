@@ -124,4 +124,19 @@ public class RimsScreenTests
         var next = AtTheRims(prefs);
         Assert.False(next.director.rimsBtns[2].gameObject.GetComponent<rewardedVideoItem>()!.isItemLocked);
     }
+
+    [Fact]
+    public void The_second_task_strip_stays_up_through_the_soap_the_final_rinse_and_the_rims()
+    {
+        var game = new ChoiceLevelGame(Level2GreenCar.Name);
+        var d = game.director;
+        bool StripShows(int filler) => d.cleaningOptions_2nd is { gameObject.activeInHierarchy: true } strip && d.tasksFillers[filler].transform.IsChildOf(strip.transform);
+        Assert.True(game.host.RunUntil(() => game.Reported("soap_gun", "Start") == 1, WashSeconds), "the soap never came");
+        Assert.True(StripShows(2));
+        Assert.False(d.cleaningOptions!.gameObject.activeSelf);
+        Assert.True(game.host.RunUntil(() => game.Reported("water_gun", "Start") == 2, WashSeconds), "the final rinse never came");
+        Assert.True(StripShows(3));
+        Assert.True(game.host.RunUntil(() => game.Reported(GameController.RimsScreenStep, GameController.ScreenStart) == 1, WashSeconds), "the rims never came");
+        Assert.True(StripShows(4));
+    }
 }

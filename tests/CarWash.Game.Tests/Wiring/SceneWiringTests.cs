@@ -9,8 +9,8 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>As long as the autoplayer is given: every chain built today has reached its end well before (the ambulance, the longest, in about two minutes).</summary>
-    const float RunSeconds = 150f;
+    /// <summary>The longest the autoplayer is given to reach a chain's end (the food truck's whole fit-out, the longest, takes about three minutes).</summary>
+    const float RunSeconds = 300f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -18,12 +18,12 @@ public class SceneWiringTests
     public void SceneLoadsAndPlaysAsFarAsItsChainGoesWithoutAWarningOrAnError(string scene)
     {
         var game = LevelGame.Alone(scene, autoplay: true);
-        game.host.RunSeconds(RunSeconds);
-        Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
         // A chain that stops early says so with its one line, rather than going quiet; one that ends completes
         // the level (and may load the same scene again, when it is its own next level alone).
-        var completed = game.Reported(LevelGame.LevelCompleted) > 0;
-        Assert.True(game.Logged(LevelGame.ChainPending) > 0 || completed || game.runtime.scenes.activeScene.name != scene, $"{scene} went quiet");
+        bool ended() => game.Logged(LevelGame.ChainPending) > 0 || game.Reported(LevelGame.LevelCompleted) > 0 || game.runtime.scenes.activeScene.name != scene;
+        game.host.RunUntil(ended, RunSeconds);
+        Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
+        Assert.True(ended(), $"{scene} went quiet");
     }
 
     [Fact]

@@ -520,7 +520,11 @@ def autowash_car():
     svg = build_car(W, H, body, paint, arches, windows, streak_xs=[150, 330, 530], shading=shading,
                     details=det, top=top, glass_top=70, glass_bot=210,
                     comment="turquoise family SUV, side view facing right")
-    save(cid, "body.svg", svg)
+    save(cid, fname, svg)
+    if fname != "body.svg":
+        return
+    if plain:  # the van keeps the food truck's wheels
+        return
     save(cid, "wheel.svg", wheel_svg(210, R, spokes=6, rim=("#ffffff", "#b9c0d3"), well="#2b2e44",
                                       spoke_w=(0.34, 0.2), rim_frac=0.62, comment="autowash_car wheel"))
     meta(cid, W=W, H=H, wheel="autowash_car/wheel.svg", wsize=210, R=R, front=(fcx, cy), rear=(rcx, cy),
@@ -1095,8 +1099,24 @@ def burger(cx, cy, w):
     return "".join(o)
 
 
-def food_truck():
-    cid = "food_truck"
+# paint colours of the food-truck level's spray guns: (light, base, dark)
+FOOD_VAN_PAINTS = {
+    "red": ("#ffa3a3", "#f0414f", "#a81f33"),
+    "yellow": ("#fff0a0", "#ffc21a", "#d98a06"),
+    "green": ("#b8f5c4", "#34c76a", "#1b7f45"),
+    "purple": ("#dcc6ff", "#9466f0", "#5a34ad"),
+}
+
+
+def food_van():
+    """The same truck before its conversion: a plain box van, no hatch, awning or sign; and the van in
+    each paint colour of the level, the layers the paint gun reveals."""
+    food_truck("food_van", plain=True)
+    for name, paint in FOOD_VAN_PAINTS.items():
+        food_truck("food_van", plain=True, paint=paint, fname="body_%s.svg" % name)
+
+
+def food_truck(cid="food_truck", plain=False, paint=None, fname="body.svg"):
     W, H = 1010, 560
     R, cy, AR, sb = 100, 450, 114, 466
     rcx, fcx = 236, 800
@@ -1104,7 +1124,7 @@ def food_truck():
             "L 690 160 C 690 164 694 166 700 166 L 736 166 C 762 166 780 176 798 198 L 858 262 "
             "C 910 272 948 282 968 296 C 980 304 984 318 984 338 L 984 440 C 984 458 974 %d 952 %d "
             % (sb, sb, sb - 12, sb - 36, sb, sb) + arch_notch(fcx, cy, AR, sb) + " " + arch_notch(rcx, cy, AR, sb) + " Z")
-    paint = ("#9fe3ff", "#38b6f5", "#1c7cc9")
+    paint = paint or ("#9fe3ff", "#38b6f5", "#1c7cc9")
     cab_win = "M 702 184 L 736 184 C 752 184 764 190 774 202 L 840 264 L 702 264 Z"
     windows = [cab_win]
     shading = [
@@ -1118,6 +1138,24 @@ def food_truck():
     ] + paint_streaks(60, 140, 460, 0.22) + paint_streaks(880, 140, 460, 0.22)
     hx0, hx1, hy0, hy1 = 196, 580, 186, 330
     det = [
+        # box / cab seam, cab door
+        path("M 690 160 L 690 %d" % (sb - 4), stroke=OL, sw=4, op=0.5),
+        door_line("M 700 172 L 700 %d L 852 %d L 852 270" % (sb - 10, sb - 10)),
+        handle(716, 286),
+        # rear door line + hinge
+        path("M 48 140 L 48 %d" % (sb - 4), stroke=OL, sw=4, op=0.5),
+        # small icons: drink cup and fries on the rear panel
+        path("M 86 214 L 150 214 L 142 300 L 94 300 Z", fill="#ff5c8a", stroke=OL, sw=5),
+        path("M 90 240 L 146 240", stroke="#ffffff", sw=6),
+        rect(82, 202, 72, 14, rx=6, fill="#ffffff", stroke=OL, sw=4),
+        path("M 124 202 L 136 168", stroke=OL, sw=6), path("M 124 202 L 136 168", stroke="#ffc21a", sw=3),
+        # fries on the front panel
+        path("M 612 230 L 614 196 L 624 196 L 624 232 M 630 230 L 634 186 L 644 188 L 640 232 M 646 230 L 654 194 L 664 196 L 656 232",
+             fill="#ffd36b", stroke=OL, sw=4),
+        path("M 604 226 L 672 226 L 662 300 L 614 300 Z", fill="#ff4d4d", stroke=OL, sw=5),
+        circ(638, 262, 14, fill="#ffffff"),
+    ]
+    hatch = [
         # serving hatch: dark interior with shelves and lamp
         rect(hx0, hy0, hx1 - hx0, hy1 - hy0, rx=10, fill="url(#inside)", stroke=OL, sw=6),
         rect(hx0 + 20, hy0 + 44, hx1 - hx0 - 40, 10, rx=3, fill="#8d95ab"),
@@ -1140,23 +1178,11 @@ def food_truck():
         path("M 262 %d L 262 %d C 262 %d 268 %d 272 %d L 272 %d L 276 %d L 276 %d C 280 %d 286 %d 286 %d L 286 %d Z" % (
             hy1 - 6, hy1 - 40, hy1 - 46, hy1 - 48, hy1 - 50, hy1 - 60, hy1 - 60, hy1 - 50, hy1 - 48, hy1 - 46, hy1 - 40, hy1 - 6),
              fill="#ffc21a", stroke=OL, sw=3),
-        # box / cab seam, cab door
-        path("M 690 160 L 690 %d" % (sb - 4), stroke=OL, sw=4, op=0.5),
-        door_line("M 700 172 L 700 %d L 852 %d L 852 270" % (sb - 10, sb - 10)),
-        handle(716, 286),
-        # rear door line + hinge
-        path("M 48 140 L 48 %d" % (sb - 4), stroke=OL, sw=4, op=0.5),
-        # small icons: drink cup and fries on the rear panel
-        path("M 86 214 L 150 214 L 142 300 L 94 300 Z", fill="#ff5c8a", stroke=OL, sw=5),
-        path("M 90 240 L 146 240", stroke="#ffffff", sw=6),
-        rect(82, 202, 72, 14, rx=6, fill="#ffffff", stroke=OL, sw=4),
-        path("M 124 202 L 136 168", stroke=OL, sw=6), path("M 124 202 L 136 168", stroke="#ffc21a", sw=3),
-        # fries on the front panel
-        path("M 612 230 L 614 196 L 624 196 L 624 232 M 630 230 L 634 186 L 644 188 L 640 232 M 646 230 L 654 194 L 664 196 L 656 232",
-             fill="#ffd36b", stroke=OL, sw=4),
-        path("M 604 226 L 672 226 L 662 300 L 614 300 Z", fill="#ff4d4d", stroke=OL, sw=5),
-        circ(638, 262, 14, fill="#ffffff"),
     ]
+    if plain:
+        det = det[:5]
+    else:
+        det = hatch + det
     # awning over the hatch: striped canopy with scalloped edge and struts
     ax0, ax1, ay0, ay1 = hx0 - 30, hx1 + 30, 150, 206
     stripes = []
@@ -1172,7 +1198,7 @@ def food_truck():
         x = ax0 + i * sw_
         scal += "C %s %s %s %s %s %s " % (f(x), f(ay1 + 22), f(x - sw_), f(ay1 + 22), f(x - sw_), f(ay1))
     scal += "Z"
-    top = [
+    awning = [
         path("M %s %s L %s %s M %s %s L %s %s" % (f(ax0 + 20), f(ay1 + 6), f(hx0 + 6), f(hy0 + 60), f(ax1 - 20), f(ay1 + 6), f(hx1 - 6), f(hy0 + 60)),
              stroke="#8d95ab", sw=6),
         rect(ax0 - 8, ay0 - 12, ax1 - ax0 + 16, 16, rx=6, fill="url(#steel)", stroke=OL, sw=4),
@@ -1182,6 +1208,8 @@ def food_truck():
         # roof sign: big burger on posts
         rect(296, 96, 12, 30, fill="#5b6079", stroke=OL, sw=3), rect(412, 96, 12, 30, fill="#5b6079", stroke=OL, sw=3),
         burger(360, 52, 170),
+    ]
+    top = ([] if plain else awning) + [
         # roof vent
         rect(540, 100, 80, 24, rx=6, fill="url(#steel)", stroke=OL, sw=4),
         path("M 556 108 L 604 108 M 556 116 L 604 116", stroke=OL, sw=2, op=0.6),
@@ -1202,10 +1230,15 @@ def food_truck():
     arches = [(fcx, cy, AR, sb), (rcx, cy, AR, sb)]
     svg = build_car(W, H, body, paint, arches, windows, streak_xs=[720], shading=shading,
                     details=det, top=top, glass_top=170, glass_bot=270, extra_defs=extra,
-                    comment="food truck with serving hatch, awning and burger sign, side view facing right")
+                    comment="plain box van before its food-truck fit-out, side view facing right" if plain else
+                    "food truck with serving hatch, awning and burger sign, side view facing right")
     DY = 46
     svg = warp_svg(svg, lambda x: DY).replace('height="560" viewBox="0 0 1010 560"', 'height="606" viewBox="0 0 1010 606"')
-    save(cid, "body.svg", svg)
+    save(cid, fname, svg)
+    if fname != "body.svg":
+        return
+    if plain:  # the van keeps the food truck's wheels
+        return
     save(cid, "wheel.svg", wheel_svg(210, R, spokes=6, rim=("#ffffff", "#b9c0d3"), well="#2b2e44", accent="#ff5c8a",
                                       spoke_w=(0.34, 0.22), rim_frac=0.6, comment="food_truck wheel"))
     meta(cid, W=W, H=H + DY, wheel="food_truck/wheel.svg", wsize=210, R=R, front=(fcx, cy + DY), rear=(rcx, cy + DY),
@@ -1345,7 +1378,7 @@ def shared():
                                              comment="shared truck wheel, radius 110"))
 
 
-ALL = [shared, yellow_car, dented_car, green_car, police_car, orange_car, autowash_car, heavy_car, ambulance, interior_car, burnt_car, tow_truck, food_truck, oil_car]
+ALL = [shared, yellow_car, dented_car, green_car, police_car, orange_car, autowash_car, heavy_car, ambulance, interior_car, burnt_car, tow_truck, food_truck, food_van, oil_car]
 
 def _body_points(svgtext):
     import re

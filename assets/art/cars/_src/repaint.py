@@ -1,9 +1,11 @@
 """Fresh-paint variants of the dented car's body: the same art with its paint gradient in each gun's colour.
 
-Run from this folder: python3 repaint.py (overwrites cars/dented_car/paint_<colour>.svg)."""
+Run from this folder: python3 repaint.py [car folder] (overwrites cars/<car>/paint_<colour>.svg; default dented_car)."""
 import os, re
 HERE = os.path.dirname(os.path.abspath(__file__))
-CAR = os.path.join(os.path.dirname(HERE), 'dented_car')
+import sys
+# The car folder to repaint (default: the dented car).
+CAR = os.path.join(os.path.dirname(HERE), sys.argv[1] if len(sys.argv) > 1 else 'dented_car')
 # top, middle, bottom of the paint gradient; the same colours as the paint guns' cups
 PAINTS = {
     'red': ('#ff8a8a', '#e8343a', '#a5121c'),

@@ -8,7 +8,8 @@ from wheels import wheel_svg
 
 ART = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), ".."))
 
-# name, wheel_svg options: each reads differently at a glance (spoke count, style, colour, accent)
+# name, wheel_svg options: each reads differently at a glance (spoke count, style, colour, accent),
+# and none looks like a car's own wheel, so a fitted rim always shows
 RIMS = [
     ("chrome_five", dict(spokes=5, rim=("#ffffff", "#b9c0d3"), well="#3b3f57")),
     ("gold_mesh", dict(spokes=12, rim=("#fff3a6", "#e0a21c"), spoke=("#ffe27a", "#c98a12"), well="#2b2418",
@@ -23,8 +24,8 @@ RIMS = [
                         accent="#ffcc33", spoke_w=(0.34, 0.16))),
     ("pink_twist", dict(spokes=8, rim=("#ffc2e2", "#e0509a"), spoke=("#ffd6ec", "#e0509a"), well="#2a1020",
                         spoke_w=(0.2, 0.1), hub=("#ffffff", "#e0509a"))),
-    ("carbon_green", dict(spokes=10, rim=("#3a3f55", "#15171f"), spoke=("#6f758c", "#2f3346"), well="#0b0c11",
-                          accent="#37e06a", spoke_w=(0.22, 0.1), rim_frac=0.7)),
+    ("red_sport", dict(spokes=10, rim=("#ff8a7a", "#d11f2e"), spoke=("#ffffff", "#c9cfdd"), well="#2a1014",
+                       accent="#ffe27a", spoke_w=(0.22, 0.1), rim_frac=0.7, hub=("#ffffff", "#d11f2e"))),
     ("classic_whitewall", dict(spokes=8, style="steel", rim=("#f4f6fb", "#aab3c6"), spoke=("#ffffff", "#c3c9d9"),
                                well="#3b3f57", whitewall=True, rim_frac=0.55)),
 ]

@@ -35,17 +35,8 @@ public static class Level3DentCar
     /// <summary>World y the tools' tips start at: the damage's line in the close-up, the doors' middle at full view.</summary>
     const float CloseUpTipY = 0f, PolisherTipY = -0.4f;
 
-    static readonly PaintColour[] Paints =
-    [
-        Paint("red", "#f03a3a"), Paint("blue", "#2f8cf0"), Paint("green", "#3cc451"),
-        Paint("yellow", "#ffcc1f"), Paint("purple", "#9a4ff0"), Paint("black", "#3b4058"),
-    ];
-
-    /// <summary>The last two colours wait behind a rewarded video.</summary>
-    static readonly bool[] LockedPaints = [false, false, false, false, true, true];
-
-    static PaintColour Paint(string name, string spray) =>
-        new(name, Color.Hex(spray), $"art/tools/paint_gun_{name}.svg", Art.FileOf($"paint_{name}.svg"));
+    static readonly PaintColour[] Paints = RepairChainSetup.PaintsFor(Art);
+    static readonly bool[] LockedPaints = RepairChainSetup.LockedPaints;
 
     public static readonly LevelSetup setup = new(Name, Level, Art)
     {

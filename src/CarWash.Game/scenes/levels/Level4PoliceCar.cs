@@ -54,14 +54,7 @@ public static class Level4PoliceCar
     static void DressForTheChase(Runtime runtime, UiCarParts car, GameController d)
     {
         var wash = new WashChainSetup(runtime, car, d);
-        d.isWashingOnStart = true;
-        var mud = wash.Mud(MudSeed);
-        var foam = wash.FoamCoat(FoamSeed);
-        var firstRinse = wash.WaterGunFor("washTool_initial", mud, WashChainSetup.MudMaskGroup, d.tasksFillers[FirstRinseFiller]);
-        wash.MuddyDrips(firstRinse);
-        d.washTool_initial = firstRinse.gameObject;
-        d.soapTool = wash.SoapGunFor(foam, d.tasksFillers[SoapFiller]).gameObject;
-        d.washTool = wash.WaterGunFor("washTool", foam, WashChainSetup.FoamMaskGroup, d.tasksFillers[RinseFiller]).gameObject;
+        wash.RinseSoapRinse(MudSeed, FoamSeed, d.tasksFillers[FirstRinseFiller], d.tasksFillers[SoapFiller], d.tasksFillers[RinseFiller]);
         d.draggingTutorial = wash.HandHint();
         d.hydrolicRamp_downSound = wash.RampDownSound();
         d.shiningParticles = wash.Shine();

@@ -33,7 +33,6 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
     static readonly bool[] StickerLocked = { false, true, false };
     /// <summary>Where the old sticker lands: on the floor below the car.</summary>
     const float StickerFloorY = 455f;
-    const float StickerPeelSeconds = 2.4f;
     /// <summary>The close-ups: on the glass for the hammer (the chain's own scale), on the door for the heat gun.</summary>
     const float HammerZoom = 3.4f, StickerZoom = 2.6f;
     const float ToolStartX = 4.4f, HammerSwingDegrees = 35f, HammerSwingSeconds = 0.2f;
@@ -132,12 +131,7 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
 
     static SoundSource Sound(DragMyTool2D tool, string clip) => tool.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(clip) });
 
-    /// <summary>The camera's anchored position that puts <paramref name="world"/> at the screen's centre at <paramref name="scale"/>.</summary>
-    Vector3 CloseUpOn(Vector3 world, float scale)
-    {
-        var local = d.bg_main_object!.InverseTransformPoint(world);
-        return new Vector3(-local.X * scale, -local.Y * scale, 0f);
-    }
+    Vector3 CloseUpOn(Vector3 world, float scale) => StickerStation.CloseUpOn(d, world, scale);
 
     /// <summary>The windscreen choice, in the rims panel: the new glass wipes in over the opening from the bottom.</summary>
     public void WindScreenPanel()
@@ -196,26 +190,13 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
         d.sirenChangingParticles = Effects.TaskSparkles(roof.transform, new Vector2(1.6f, 0.4f));
     }
 
-    /// <summary>The sun-bleached old sticker on the rear door: the heat gun's rubbing loosens it, and then it falls.</summary>
-    public void OldSticker(RepairChainSetup repair, Image heatGunFiller)
-    {
-        var sticker = UiCar.Overlay(runtime, car.car, art, StickerFile("old"), StickerTopLeft, StickerOrder, "stickerToRemove");
-        sticker.gameObject.tag = DragMyTool2D.StickerTag;
-        sticker.gameObject.AddComponent(new BoxCollider2D { isTrigger = true, size = StickerSize / Camera.CanvasUnitsPerWorldUnit });
-        var peel = sticker.gameObject.AddComponent(new Animator { keepStateOnDisable = true });
-        peel.AddState("stickerPeel", new AnimationClip("stickerPeel", StickerPeelSeconds)
-            .Rotation("", (0f, 0f), (StickerPeelSeconds, -7f))
-            .UniformScale("", (0f, 1f), (StickerPeelSeconds * 0.5f, 1.05f), (StickerPeelSeconds, 1.08f))
-            .Alpha("", (0f, 1f), (StickerPeelSeconds, 0.8f)));
-        peel.enabled = false;
+    /// <summary>The old sticker and the new sets on the rear door.</summary>
+    static readonly StickerLook Stickers = new(StickerFile("old"),
+        Enumerable.Range(1, 3).Select(n => StickerFile($"def_{n}")).ToArray(), Enumerable.Range(1, 3).Select(n => StickerFile($"new_{n}")).ToArray(),
+        StickerTopLeft, StickerSize, StickerFloorY, StickerZoom, StickerLocked, StickerOrder, DoneY, StickerIconScale);
 
-        var world = sticker.transform.position;
-        d.stickerToRemove = sticker.gameObject;
-        d.stickerFall_y_value = art.BodyLocal(new Vector2(0f, StickerFloorY)).Y;
-        d.zoomScaleForStickerRemoval = new Vector3(StickerZoom);
-        d.zoomPositionForStickerRemoval = CloseUpOn(world, StickerZoom);
-        d.HeatGunTool = repair.StickerHeatGunFor(peel, heatGunFiller).gameObject;
-    }
+    /// <summary>The sun-bleached old sticker on the rear door: the heat gun's rubbing loosens it, and then it falls.</summary>
+    public void OldSticker(RepairChainSetup repair, Image heatGunFiller) => new StickerStation(runtime, car, d, art, Stickers).OldSticker(repair, heatGunFiller);
 
     /// <summary>
     /// The new stickers: one image per sticker on the door (popped in when chosen) and its button in the
@@ -223,32 +204,7 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
     /// </summary>
     public void NewStickers()
     {
-        var defaults = Enumerable.Range(1, 3).Select(n => res.LoadSprite(StickerFile($"def_{n}"))).ToArray();
-        var news = Enumerable.Range(1, 3).Select(n => res.LoadSprite(StickerFile($"new_{n}"))).ToArray();
-        var onCar = defaults.Select((s, i) =>
-        {
-            var image = OnCarImage($"sticker_{i + 1}", s, StickerTopLeft, StickerSize, StickerOrder + 1);
-            image.rectTransform.localScale = Vector3.Zero;
-            image.gameObject.SetActive(false);
-            return image;
-        }).ToArray();
-
-        var canvas = ChoicePanelPrefab.Canvas("stickerCanvas");
-        var panel = ChoicePanelPrefab.Panel(runtime, canvas.transform, "stickerPanel");
-        var options = ChoicePanelPrefab.Row(runtime, panel, "sticker_option", defaults, StickerLocked, d.stickerBtnFun);
-        foreach (var option in options) option.icon.rectTransform.localScale = new Vector3(StickerIconScale);
-        var done = ChoicePanelPrefab.DoneButton(runtime, canvas.transform, "doneBtn_stickerPanel", DoneY);
-        done.onClick.AddListener(d.doneBtn_sticker_Fun);
-        var door = new GameObject("stickerChangeParticles", car.car.root.transform);
-        door.transform.localPosition = art.BodyLocal(StickerTopLeft + StickerSize / 2f);
-
-        d.stickers = onCar.Select(i => i.rectTransform).ToArray();
-        d.stickerPanel = panel;
-        d.stickerBtns = options.Select(o => o.button).ToArray();
-        d.stickers_highliters = options.Select(o => o.selection).ToArray();
-        d.doneBtn_stickerPanel = done.gameObject;
-        d.stickerChangeParticles = Effects.TaskSparkles(door.transform, StickerSize / Camera.CanvasUnitsPerWorldUnit);
-        d.stickerSound = car.rect.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Pop) });
+        var (defaults, news, onCar, options) = new StickerStation(runtime, car, d, art, Stickers).NewStickers(d.doneBtn_sticker_Fun);
         d.ABTest_GameData_OBJ = car.rect.gameObject.AddComponent(new ABTest_GameData
         {
             police_def_sticker_1 = defaults[0], police_def_sticker_2 = defaults[1], police_def_sticker_3 = defaults[2],
@@ -258,22 +214,6 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
         });
     }
 
-    /// <summary>
-    /// A UI image on the car's body, in a canvas of its own that sorts with the car's sprites at
-    /// <paramref name="order"/> and sways with the body.
-    /// </summary>
-    Image OnCarImage(string name, Sprite? sprite, Vector2 topLeft, Vector2 size, int order)
-    {
-        var holder = GameObject.CreateUI(name + "Canvas", car.suspension);
-        holder.rectTransform.Stretch();
-        holder.AddComponent(new Canvas { renderMode = RenderMode.ScreenSpaceCamera, overrideSorting = true, sortingLayerName = car.car.body.sortingLayerName, sortingOrder = order });
-        var centre = topLeft + size / 2f;
-        var image = Ui.Image(holder.transform, name, sprite, new Vector2(0.5f, 0f), new Vector2(centre.X - art.bodySize.X / 2f, GroundY - centre.Y), size: size);
-        image.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        image.raycastTarget = false;
-        return image;
-    }
-
-    /// <summary>The body art's ground line, where the suspension's origin sits.</summary>
-    float GroundY => art.bodySize.Y / 2f + art.groundOffset * Camera.CanvasUnitsPerWorldUnit;
+    Image OnCarImage(string name, Sprite? sprite, Vector2 topLeft, Vector2 size, int order) =>
+        StickerStation.OnCarImage(car, art, d, name, sprite, topLeft, size, order);
 }

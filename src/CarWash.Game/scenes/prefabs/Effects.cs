@@ -57,4 +57,32 @@ public static class Effects
             sortingOrder = 1,
         });
     }
+
+    static readonly Color Air = Color.Hex("#ffffff").WithAlpha(0.55f);
+
+    /// <summary>A blast of air puffs from a nozzle, along +y turned by <paramref name="degrees"/>; plays while its tool blows.</summary>
+    public static ParticleSystem AirBlast(Transform parent, Vector2 localPosition, float degrees, string sortingLayer)
+    {
+        var go = new GameObject("air", parent);
+        go.transform.localPosition = new Vector3(localPosition, 0f);
+        go.transform.localEulerAngles = new Vector3(0f, 0f, degrees);
+        return go.AddComponent(new ParticleSystem
+        {
+            playOnAwake = false,
+            rateOverTime = 40f,
+            startLifetime = (0.35f, 0.6f),
+            startSpeed = (3f, 4.5f),
+            startSize = (0.25f, 0.5f),
+            startColor = new MinMaxColor(Air, Air.WithAlpha(0.25f)),
+            shape = ParticleShapeType.Cone,
+            shapeRadius = 0.2f,
+            shapeAngle = 14f,
+            simulationSpace = ParticleSystemSimulationSpace.World,
+            sizeOverLifetime = FloatCurve.Linear(0.6f, 1.6f),
+            colorOverLifetime = ColorGradient.FromTo(Color.white, Color.white).WithAlpha((0f, 0f), (0.15f, 1f), (1f, 0f)),
+            sprite = ProceduralArt.SmokePuff(64, seed: 4),
+            sortingLayerName = sortingLayer,
+            sortingOrder = 1,
+        });
+    }
 }

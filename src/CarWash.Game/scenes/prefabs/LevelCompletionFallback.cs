@@ -38,7 +38,7 @@ public static class LevelCompletionFallback
         panel.raycastTarget = false;
         CompletionArt.PopIn(panel.gameObject);
         Ui.Label(panel.transform, "title", "Level Complete!", 80, new Vector2(0, TitleY), new Vector2(760, 130), Color.white);
-        CompletionArt.CarPicture(panel.transform, "car", setup.vehicle, CarAt, CarWidth);
+        CompletionArt.CarPicture(panel.transform, "car", setup.finishedVehicle ?? setup.vehicle, CarAt, CarWidth);
         var particles = CompletionArt.SparkleBurst(panel.transform, "levelCompletionParticles", SparkleCount, SparkleRadius);
         root.SetActive(false);
 

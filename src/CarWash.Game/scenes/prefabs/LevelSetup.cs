@@ -53,6 +53,8 @@ public sealed record LevelSetup(string sceneName, int levelNumber, VehicleArt ve
     public IReadOnlyList<SceneNeed> needs { get; init; } = [];
     /// <summary>Per-level dressing of the arriving car in the intro.</summary>
     public Action<Runtime, UiCarParts>? dressIntroCar { get; init; }
+    /// <summary>How the vehicle looks once the job is done, for the completion panel, when the job changes it (a van fitted out as a food truck).</summary>
+    public VehicleArt? finishedVehicle { get; init; }
     /// <summary>The vehicle that drives into the intro, when it is not the level's car (a tow truck).</summary>
     public VehicleArt? introVehicle { get; init; }
     /// <summary>Scale of the arriving car in the intro, so it fits the street.</summary>

@@ -45,6 +45,19 @@ public sealed class RepairChainSetup
     /// <summary>The screen below the top band, where a close-up tool may go.</summary>
     readonly Rect view = Rect.MinMax(-Camera.ViewWidth / 2f, -Camera.ViewHeight / 2f, Camera.ViewWidth / 2f, Camera.ViewHeight / 2f * 0.8f);
 
+    /// <summary>The six paint colours on offer, each with its gun and the car's fresh coat (the car's paint_&lt;colour&gt;.svg).</summary>
+    public static PaintColour[] PaintsFor(VehicleArt art) =>
+    [
+        Paint(art, "red", "#f03a3a"), Paint(art, "blue", "#2f8cf0"), Paint(art, "green", "#3cc451"),
+        Paint(art, "yellow", "#ffcc1f"), Paint(art, "purple", "#9a4ff0"), Paint(art, "black", "#3b4058"),
+    ];
+
+    /// <summary>The last two colours wait behind a rewarded video.</summary>
+    public static readonly bool[] LockedPaints = [false, false, false, false, true, true];
+
+    static PaintColour Paint(VehicleArt art, string name, string spray) =>
+        new(name, Color.Hex(spray), $"art/tools/paint_gun_{name}.svg", art.FileOf($"paint_{name}.svg"));
+
     public RepairChainSetup(Runtime runtime, UiCarParts car, GameController director, VehicleArt art)
     {
         this.runtime = runtime;

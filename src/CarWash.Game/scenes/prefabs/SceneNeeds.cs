@@ -20,7 +20,13 @@ public abstract record SceneNeed
     public abstract string? Missing(GameController director);
 
     /// <summary>The director field (or property) <paramref name="name"/> holds a live object; an array must not be empty.</summary>
-    public static SceneNeed Field(string name) => new FieldNeed(name);
+    public static SceneNeed Field(string name) => new FieldNeed(name, null, "the level director");
+
+    /// <summary>
+    /// The field <paramref name="name"/> of another director of the scene (the food truck's, the burnt
+    /// car's), reached from the level director by <paramref name="owner"/>, holds a live object.
+    /// </summary>
+    public static SceneNeed FieldOf(string ownerName, Func<GameController, object?> owner, string name) => new FieldNeed(name, owner, ownerName);
 
     /// <summary>The task strip has at least <paramref name="count"/> fillers (the chain uses indexes up to count − 1).</summary>
     public static SceneNeed Fillers(int count) => new FillerNeed(count);
@@ -38,17 +44,19 @@ public abstract record SceneNeed
         return missing;
     }
 
-    sealed record FieldNeed(string name) : SceneNeed
+    sealed record FieldNeed(string name, Func<GameController, object?>? owner, string ownerName) : SceneNeed
     {
         const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
         public override string? Missing(GameController director)
         {
-            var type = typeof(GameController);
+            var target = owner == null ? director : owner(director);
+            if (target == null) return $"{ownerName} is not set";
+            var type = target.GetType();
             object? value;
-            if (type.GetField(name, Members) is { } field) value = field.GetValue(director);
-            else if (type.GetProperty(name, Members) is { } property) value = property.GetValue(director);
-            else return $"{name} is not a field of the level director";
+            if (type.GetField(name, Members) is { } field) value = field.GetValue(target);
+            else if (type.GetProperty(name, Members) is { } property) value = property.GetValue(target);
+            else return $"{name} is not a field of {ownerName}";
             return value switch
             {
                 null => $"{name} is not set",

@@ -18,6 +18,14 @@ public static class Ui
         return image;
     }
 
+    /// <summary>A centred image on a button that does not take the finger itself (an icon, a ring, a badge).</summary>
+    public static GameObject Decoration(Resources res, Transform parent, string name, string art, Vector2 at, Vector2 size)
+    {
+        var image = Image(parent, name, res.LoadSprite(art), new Vector2(0.5f, 0.5f), at, size: size);
+        image.raycastTarget = false;
+        return image.gameObject;
+    }
+
     public static Text Label(Transform parent, string name, string text, float fontSize, Vector2 position, Vector2 size, Color color)
     {
         var go = GameObject.CreateUI(name, parent);

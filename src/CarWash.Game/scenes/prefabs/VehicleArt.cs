@@ -5,7 +5,9 @@ namespace CarWash.Game.Scenes.Prefabs;
 /// <summary>Where a vehicle's art lives and where its wheels sit, in the body file's own units (y down).</summary>
 public sealed record VehicleArt(string folder, Vector2 bodySize, Vector2 rearWheel, Vector2 frontWheel, string wheelFile, float wheelRadius)
 {
-    public string bodyFile => $"art/cars/{folder}/body.svg";
+    public string bodyFile => $"art/cars/{folder}/{bodyName}";
+    /// <summary>The body's file in the vehicle's folder; a vehicle seen from another side has its own.</summary>
+    public string bodyName { get; init; } = "body.svg";
 
     /// <summary>A file in the vehicle's own folder (an overlay such as "dents.svg").</summary>
     public string FileOf(string fileName) => $"art/cars/{folder}/{fileName}";
@@ -42,5 +44,11 @@ public sealed record VehicleArt(string folder, Vector2 bodySize, Vector2 rearWhe
     public static readonly VehicleArt BurntCar = Car("burnt_car", 960, 430, 230, 740, 330, 90);
     public static readonly VehicleArt TowTruck = Car("tow_truck", 1250, 580, 520, 1050, 465, 105);
     public static readonly VehicleArt FoodTruck = Car("food_truck", 1010, 606, 236, 800, 496, 100);
+    /// <summary>The box van that becomes the food truck, and its back: two tyres seen from behind.</summary>
+    public static readonly VehicleArt FoodVan = Car("food_van", 1010, 606, 236, 800, 496, 100, "art/cars/food_truck/wheel.svg");
+    public static readonly VehicleArt FoodVanBack = new("food_van", new(760, 640), new(150, 615), new(610, 615), "art/cars/food_van/back_tyre.svg", 70)
+    {
+        bodyName = "back_body.svg",
+    };
     public static readonly VehicleArt OilCar = Car("oil_car", 950, 430, 222, 736, 330, 90);
 }

@@ -45,7 +45,8 @@ public sealed class WashChainSetup
         this.runtime = runtime;
         this.car = car;
         this.director = director;
-        var lift = -LevelBay.RampLoweredY / Camera.CanvasUnitsPerWorldUnit;
+        // Where the ramp starts decides how far it will still lift the car (a garage ramp may already be up).
+        var lift = -director.CarRamp!.anchoredPosition.Y / Camera.CanvasUnitsPerWorldUnit;
         var b = car.car.body.bounds;
         carArea = Rect.MinMax(b.min.X, b.min.Y + lift, b.max.X, b.max.Y + lift);
     }
@@ -88,6 +89,24 @@ public sealed class WashChainSetup
         gun.isDirectScaled = true;
         gun.workingObjects = [layer];
         return gun;
+    }
+
+    /// <summary>
+    /// The wash most cars get, wired into the director: mud that the first rinse cuts away, the soap gun's
+    /// foam, and the final rinse that cuts the foam off. Returns the soap gun, for levels that dress it more.
+    /// </summary>
+    public DragMyTool2D RinseSoapRinse(int mudSeed, int foamSeed, Image firstRinseFiller, Image soapFiller, Image rinseFiller)
+    {
+        director.isWashingOnStart = true;
+        var mud = Mud(mudSeed);
+        var foam = FoamCoat(foamSeed);
+        var firstRinse = WaterGunFor("washTool_initial", mud, MudMaskGroup, firstRinseFiller);
+        MuddyDrips(firstRinse);
+        director.washTool_initial = firstRinse.gameObject;
+        var soap = SoapGunFor(foam, soapFiller);
+        director.soapTool = soap.gameObject;
+        director.washTool = WaterGunFor("washTool", foam, FoamMaskGroup, rinseFiller).gameObject;
+        return soap;
     }
 
     /// <summary>Muddy water running off the car while the first rinse works; the director hides it once the soap is on.</summary>
@@ -185,14 +204,19 @@ public sealed class WashChainSetup
     }
 
     /// <summary>
-    /// The fitting bay the car drives to after the wash (for new rims or repairs): a backdrop laid just
-    /// under the lift (so it also covers the lift's piston), shown by the screen change, which then hides
-    /// the lift's own art (its platform and clevis, gathered under one object) while the car stays.
+    /// The fitting bay the car drives to after the wash for new rims: a backdrop laid just under the lift (so
+    /// it also covers the lift's piston), shown by the screen change, which then hides the lift's own art
+    /// (its platform and clevis, gathered under one object) while the car stays.
     /// </summary>
-    public void RimsView()
+    public void RimsView() => FittingBay("art/env/rims_bay.svg");
+
+    /// <summary>The same for a repair in the garage; returns the garage backdrop (<c>carRimsBG</c>).</summary>
+    public RectTransform RepairView() => FittingBay("art/env/garage.svg");
+
+    RectTransform FittingBay(string art)
     {
         var lift = director.CarRamp!;
-        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite("art/env/rims_bay.svg"), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        var backdrop = Ui.Image(lift.parent!, "carRimsBG", runtime.resources.LoadSprite(art), new Vector2(0.5f, 0.5f), Vector2.Zero);
         backdrop.rectTransform.Stretch();
         backdrop.raycastTarget = false;
         backdrop.transform.SetSiblingIndex(lift.GetSiblingIndex());
@@ -206,6 +230,7 @@ public sealed class WashChainSetup
         director.carRimsBG = backdrop.gameObject;
         director.rampOBJ = liftArt.gameObject;
         director.carObj_parent = carParent as RectTransform;
+        return backdrop.rectTransform;
     }
 
     /// <summary>The hand that shows how to drag, sweeping over the car until the first press.</summary>

@@ -87,11 +87,18 @@ public static class WashTools
         go.transform.localPosition = new Vector3(nozzle, 0f);
         // The cone heads along +y: turn it onto the nozzle-to-tip line.
         go.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(path.Y, path.X) * Mathf.Rad2Deg - 90f);
-        var jet = go.AddComponent(new ParticleSystem
+        var jet = JetParticles(go, color, style, path.Length() / style.speed, ToolLayer, -1);
+        tool.toolParticles = jet;
+        return jet;
+    }
+
+    /// <summary>The drops of a jet on <paramref name="go"/>, heading along its +y and living <paramref name="lifetime"/> seconds (about the way to the target).</summary>
+    public static ParticleSystem JetParticles(GameObject go, Color color, JetStyle style, MinMaxFloat lifetime, string sortingLayer, int order) =>
+        go.AddComponent(new ParticleSystem
         {
             playOnAwake = false,
             rateOverTime = style.rate,
-            startLifetime = path.Length() / style.speed,
+            startLifetime = lifetime,
             startSpeed = style.speed,
             startSize = (style.dropSize * 0.6f, style.dropSize),
             startColor = new MinMaxColor(color, color.WithAlpha(0.6f)),
@@ -101,12 +108,9 @@ public static class WashTools
             simulationSpace = ParticleSystemSimulationSpace.World,
             sizeOverLifetime = FloatCurve.Linear(0.6f, 1.3f),
             sprite = ProceduralArt.Droplet(64),
-            sortingLayerName = ToolLayer,
-            sortingOrder = -1,
+            sortingLayerName = sortingLayer,
+            sortingOrder = order,
         });
-        tool.toolParticles = jet;
-        return jet;
-    }
 
     /// <summary>Splashes at the tip, emitting only while the tip is over something.</summary>
     public static void Splash(DragMyTool2D tool, Color color)
@@ -191,7 +195,7 @@ public static class WashTools
     }
 
     /// <summary>The strip slot's own small bar is the tool's bar: hidden until the task starts, then a tick.</summary>
-    static (GameObject bar, GameObject tick) StripSlotBar(Runtime runtime, Image taskFiller)
+    public static (GameObject bar, GameObject tick) StripSlotBar(Runtime runtime, Image taskFiller)
     {
         var bar = taskFiller.transform.parent!.gameObject;
         bar.SetActive(false);

@@ -82,20 +82,14 @@ public static class WaterGunOptions
         var res = runtime.resources;
         var button = Ui.Image(tray, $"water_gun_option_{i + 1}", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2((i - 1) * OptionSpacing, 0f), size: ButtonSize);
         var option = button.gameObject;
-        Decoration(res, option.transform, "icon", Icons[i], FaceOffset, IconSize);
-        var highlight = Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);
+        Ui.Decoration(res, option.transform, "icon", Icons[i], FaceOffset, IconSize);
+        var highlight = Ui.Decoration(res, option.transform, "highlight", "art/ui/option_highlight.svg", FaceOffset, HighlightSize);
         highlight.SetActive(i == 0);
         option.AddComponent(new Button()).onClick.AddListener(() => pressed(highlight));
         if (StartsLocked[i]) ChoicePanelPrefab.Lock(runtime, option, BadgeAt, BadgeSize, ButtonSize.X);
         return (option, highlight);
     }
 
-    static GameObject Decoration(Resources res, Transform option, string name, string art, Vector2 at, Vector2 size)
-    {
-        var image = Ui.Image(option, name, res.LoadSprite(art), new Vector2(0.5f, 0.5f), at, size: size);
-        image.raycastTarget = false;
-        return image.gameObject;
-    }
 
     /// <summary>The nozzle drawn over the gun's tip, which the director swaps with the jet.</summary>
     static SpriteRenderer Nozzle(DragMyTool2D gun, Sprite? look)

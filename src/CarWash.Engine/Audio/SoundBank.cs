@@ -39,6 +39,8 @@ public static class SoundBank
         (SoundNames.Siren, VehicleSounds.Siren),
 
         (SoundNames.Hammer, ToolSounds.Hammer),
+        (SoundNames.FireCrackle, FireSounds.FireCrackle),
+        (SoundNames.Snip, FireSounds.Snip),
         (SoundNames.Glass, ToolSounds.Glass),
         (SoundNames.Drill, ToolSounds.Drill),
         (SoundNames.SprayPaint, ToolSounds.SprayPaint),

@@ -30,6 +30,8 @@ public static class SoundNames
     public const string Siren = "siren";
 
     public const string Hammer = "hammer";
+    public const string FireCrackle = "fire_crackle";
+    public const string Snip = "snip";
     public const string Glass = "glass";
     public const string Drill = "drill";
     public const string SprayPaint = "spray_paint";
@@ -64,7 +66,7 @@ public static class SoundNames
     public static readonly IReadOnlySet<string> loops = new[]
     {
         WaterJet, WaterJetStrong, WaterJetSoft, SoapSpray, SpongeSqueak, Brush,
-        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, HeatGun, DentCreak, FillerSpread, Sander, Polisher, ChainSaw,
+        EngineIdle, Siren, Drill, SprayPaint, AirPump, Dryer, HeatGun, DentCreak, FillerSpread, Sander, Polisher, ChainSaw, FireCrackle,
         MusicGarage, MusicChill,
     }.ToFrozenSet();
 }

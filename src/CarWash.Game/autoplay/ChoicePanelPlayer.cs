@@ -62,6 +62,9 @@ sealed class ChoicePanelPlayer
         yield return new(d.topLightsPanel, d.topLightsBtns, d.doneBtn_topLights);
         yield return new(d.bumpersPanel, d.bumperBtns, d.doneBtn_bumpers);
         yield return new(d.breakLightsPanel, d.breakLightsBtns, d.doneBtn_breakLights);
+        yield return new(d.engineOilsPanel, d.engineOilBtns, null);
+        yield return new(d.coolentOilsPanel, d.coolentOilBtns, null);
+        yield return new(d.filtersPanel, d.filtersBtns, d.doneBtn_filters?.gameObject);
         yield return new(d.strecherPanel, d.strechersBtns, d.doneBtn_strecher);
         yield return new(d.oxygenCylinderPanel, d.oxygenCylinderBtns, d.doneBtn_oxygenCylinder);
         yield return new(d.firstAidKitPanel, d.firstAidKitBtns, d.doneBtn_firstAidKit);

@@ -10,9 +10,9 @@ namespace CarWash.Game.Autoplay;
 /// after a moment to take it in, taps it at the button's place on the screen (the intro's wash-it and
 /// accept buttons, then the completion's buttons through to the next level), and while a drag tool's
 /// task runs it works the tool over the car (the hammer it taps on the glass still standing, the aim
-/// handle it steers over the car, the rollers it drags, the pump's buttons it presses). When a water gun
-/// arrives it first picks one of the jets on the option panel; when the paint gun is at work it picks a
-/// colour on its panels; on a part-choice panel it picks a part and taps done.
+/// handle it steers over the car, the rollers it drags, the pump's buttons it presses, the loose parts it
+/// carries). When a water gun arrives it first picks one of the jets on the option panel; when the paint
+/// gun is at work it picks a colour on its panels; on a part-choice panel it picks a part and taps done.
 /// </summary>
 public sealed class LevelAutoplayer : GameBehaviour
 {
@@ -24,11 +24,14 @@ public sealed class LevelAutoplayer : GameBehaviour
 
     readonly ToolSweep sweep = new();
     readonly WaterOptionPicker waterOptions = new();
+    readonly ExtinguisherSweep extinguisher = new();
+    readonly BurntCarParts burntCarParts = new();
     readonly ChainSawHold saw = new();
     readonly AimHandleSweep aim = new();
     readonly RollerScrub rollers = new();
     readonly PaintColourPicker paintColours = new();
     readonly ChoicePanelPlayer choices = new();
+    readonly PartCarrier parts = new();
     ReactionTap? finger;
 
     ReactionTap tap => finger ??= new ReactionTap(this, () => reactionSeconds);
@@ -49,6 +52,7 @@ public sealed class LevelAutoplayer : GameBehaviour
             PickWaterOption(director, gun);
             return;
         }
+        if (extinguisher.Step(runtime, director) || burntCarParts.Step(runtime, director)) return;
         if (HammerTaps.Offer(director) is { } piece)
         {
             sweep.Release(runtime);
@@ -62,11 +66,12 @@ public sealed class LevelAutoplayer : GameBehaviour
             tap.Consider(IsPressable(colour) ? colour.gameObject : null, () => paintColours.Tapped(Time.unscaledTime));
             return;
         }
+        if (parts.Step(this, director)) return;
         if (sweep.Step(runtime, director) || aim.Step(runtime, director) || rollers.Step(runtime, director) || saw.Step(runtime)) return;
         choices.preferLocked = preferLocked;
         var (choice, picked) = choices.Offer(this, director, IsPressable);
         if (choice != null || choices.scrolling) tap.Consider(choice, picked);
-        else tap.Consider(Offer()?.gameObject);
+        else tap.Consider((EngineBayButtons.Offer(director, IsPressable) ?? Offer())?.gameObject);
     }
 
     /// <summary>A water gun has arrived: the finger lets go so the option panel comes up, and one option is tapped.</summary>
@@ -97,6 +102,7 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         yield return director.washItBtn;
         yield return director.acceptBtn;
+        foreach (var button in BurntCarTaps.Offered(director)) yield return button;
         yield return director.pipeAttachBtn?.GetComponent<Button>();
         yield return director.pipeHandleBtn?.GetComponent<Button>();
         yield return director.ambulance_OpenDoorBtn?.GetComponent<Button>();

@@ -33,9 +33,11 @@ sealed class ToolSweep
     bool rubRight;
 
     /// <summary>Drives the working tool for one frame; false when no tool wants a hand.</summary>
-    public bool Step(Runtime runtime, GameController director)
+    public bool Step(Runtime runtime, GameController director) => Drive(runtime, WorkingTool(director));
+
+    /// <summary>Drives <paramref name="tool"/> for one frame (null lets go); false when there is no tool to drive.</summary>
+    public bool Drive(Runtime runtime, DragMyTool2D? tool)
     {
-        var tool = WorkingTool(director);
         if (tool != held && held != null) LetGo(runtime);
         if (tool == null) return false;
         if (held == null) { Press(runtime, tool); return true; }
@@ -55,7 +57,7 @@ sealed class ToolSweep
     static DragMyTool2D? WorkingTool(GameController d)
     {
         if (d.restrict2DDragMovement) return null;
-        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool, d.blore_Tool })
+        foreach (var go in new[] { d.washTool_initial, d.soapTool, d.spunchTool, d.brushTool, d.washTool, d.HeatGunTool, d.bodyFillerTool, d.raigmarTool, d.paintingTool, d.polishingTool, d.blore_Tool, d.Dryer_Tool })
             if (go is { activeInHierarchy: true } && go.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true, is_hammer_tool: false } tool && tool.raycastPoint != null
                 && (!d.isTaskComplete_forUpdate || go == d.HeatGunTool || tool.isFixedPathMovement))
                 return tool;

@@ -17,12 +17,16 @@ public static class ChainSteps
     /// step that it (or one of <paramref name="levelDirectors"/>) already has, which must leave the pending list.
     /// Pass the game's own type, not a test's subclass, so a subclass cannot hide a missing step.
     /// </summary>
-    public static IEnumerable<string> Faults(Type director, IEnumerable<string> steps, params Type[] levelDirectors)
+    public static IEnumerable<string> Faults(Type director, IEnumerable<string> steps, params Type[] levelDirectors) =>
+        FaultsAgainst(PendingSteps.names, director, steps, levelDirectors);
+
+    /// <summary>The same check against another pending list than the game's.</summary>
+    public static IEnumerable<string> FaultsAgainst(IReadOnlySet<string> pending, Type director, IEnumerable<string> steps, params Type[] levelDirectors)
     {
         foreach (var step in steps.Distinct())
-            if (!Exists(director, step) && !PendingSteps.Contains(step))
+            if (!Exists(director, step) && !pending.Contains(step))
                 yield return $"step '{step}' is not a method of {director.Name} and not on the pending steps";
-        foreach (var step in PendingSteps.names)
+        foreach (var step in pending)
             foreach (var owner in levelDirectors.Prepend(director))
                 if (Exists(owner, step))
                     yield return $"step '{step}' is built on {owner.Name} but still on the pending steps";

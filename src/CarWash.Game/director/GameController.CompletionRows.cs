@@ -160,7 +160,7 @@ public partial class GameController
                 Hoses(go, h => { h.stopTheToolsWorking(); h.spritesToFade_IN_AfterWorkDone_FUN(); });
             },
         },
-        CompletionRow.Tool(d => d.Dryer_Tool, 0.9f, PendingSteps.dryerFunctionalityDoneFor_InteriorLevel) with
+        CompletionRow.Tool(d => d.Dryer_Tool, 0.9f, nameof(dryerFunctionalityDoneFor_InteriorLevel)) with
         {
             cleanUp = (d, go) =>
             {

@@ -22,7 +22,7 @@ public partial class GameController
     /// <summary>Starts the car's entry; the burnt-car director brings its car in its own way.</summary>
     public void START_MY_LEVEL()
     {
-        if (CarBurnt_GC != null) NextChainStep(CarBurnt_GC, PendingSteps.moveCarForRepairingIntoScene);
+        if (CarBurnt_GC != null) NextChainStep(CarBurnt_GC, nameof(Levels.GameController_Lvl12_CarBurnt.moveCarForRepairingIntoScene));
         else moveTheCarIntoScene();
     }
 

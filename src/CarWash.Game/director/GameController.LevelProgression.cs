@@ -8,7 +8,7 @@ public partial class GameController
     public progessionItems[] myLevelProgression = Array.Empty<progessionItems>();
 
     /// <summary>Item <paramref name="k"/> of the level, or null (with a log line) when the scene has fewer.</summary>
-    progessionItems? ProgressionItem(int k)
+    public progessionItems? ProgressionItem(int k)
     {
         if (k >= 0 && k < myLevelProgression.Length) return myLevelProgression[k];
         runtime.log.Write(LogLevel.Warning, $"{name}: level {levelNumber} has no progress item {k}");
@@ -16,10 +16,10 @@ public partial class GameController
     }
 
     /// <summary>Shows the object of item <paramref name="k"/>: its step has begun.</summary>
-    void OpenProgressionItem(int k) => ProgressionItem(k)?.progressionOBJ?.SetActive(true);
+    public void OpenProgressionItem(int k) => ProgressionItem(k)?.progressionOBJ?.SetActive(true);
 
     /// <summary>Item <paramref name="k"/>'s step is done: its object gives way to its tick.</summary>
-    void TickProgressionItem(int k)
+    public void TickProgressionItem(int k)
     {
         if (ProgressionItem(k) is not { } item) return;
         item.progressionOBJ?.SetActive(false);

@@ -42,12 +42,12 @@ public partial class GameController
             {
                 RustLayer_origional?.SetActive(false);
                 rustLayer_withBonad?.SetActive(true);
-                NextChainStep(PendingSteps.enableBonadButton, BonadButtonDelay);
+                NextChainStep(nameof(enableBonadButton), BonadButtonDelay);
             }
             else if (Level_10)
             {
                 carInteriorOBJ?.SetActive(true);
-                NextChainStep(PendingSteps.zoomTheCarForDustbin_InteriorLevel, DustbinZoomDelay);
+                NextChainStep(nameof(zoomTheCarForDustbin_InteriorLevel), DustbinZoomDelay);
             }
         });
     }

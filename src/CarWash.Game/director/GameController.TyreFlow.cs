@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Shell;
 using CarWash.Game.Tools;
 
 namespace CarWash.Game.Director;
@@ -17,6 +18,7 @@ public partial class GameController
     public void stopSpunchToolWorking()
     {
         if (spunchTool is not { } sponge) return;
+        if (Level_9 || Level_10 || Level_12) dontDestroyCanvas.instance?.showLoadingBuffer();
         WithTool(sponge, t =>
         {
             t.removeThisToolData();
@@ -32,8 +34,14 @@ public partial class GameController
             spunchTool = null;
             if (Level_7) PaintAfterTheSponge();
             else if (Level_8) OpenTopLightsScreen();
+            else if (Level_9) bringTheScannerTool();
+            else if (Level_10) zoomTheCarForSanding_InteriorLevel();
             else if (Level_11) foodTruck?.OpenTopLightsPanel();
-            else if (Level_9 || Level_10 || Level_12) ChainNotBuiltYet();
+            else if (Level_12)
+            {
+                CloseStrip(cleaningOptions_2nd);
+                BurntCar(h => h.show_hammer_tool_right_side_car_burnt());
+            }
             else zoomInCameraForLeftTyreCleaning();
         });
     }

@@ -36,18 +36,22 @@ public partial class GameController
     }
 
     /// <summary>Shows the fade image and fades it to black; <paramref name="then"/> runs at full black (at once without an image).</summary>
-    void FadeScreenIn(Action then)
+    public void FadeScreenIn(Action then)
     {
         if (screenFadeImage == null) { then(); return; }
         screenFadeImage.gameObject.SetActive(true);
         screenFadeImage.TweenFade(1f, FadeSeconds).OnComplete(then);
     }
 
-    /// <summary>Fades the image back out and hides it.</summary>
-    void FadeScreenOut()
+    /// <summary>Fades the image back out and hides it; <paramref name="then"/> runs once it is clear (at once without an image).</summary>
+    public void FadeScreenOut(Action? then = null)
     {
-        if (screenFadeImage == null) return;
+        if (screenFadeImage == null) { then?.Invoke(); return; }
         var image = screenFadeImage;
-        image.TweenFade(0f, FadeSeconds).OnComplete(() => image.gameObject.SetActive(false));
+        image.TweenFade(0f, FadeSeconds).OnComplete(() =>
+        {
+            image.gameObject.SetActive(false);
+            then?.Invoke();
+        });
     }
 }

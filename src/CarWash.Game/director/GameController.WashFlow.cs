@@ -136,7 +136,7 @@ public partial class GameController
         {
             washTool = null;
             water_gun_variations_panel?.SetActive(false);
-            if (Level_10) ChainNotBuiltYet();
+            if (Level_10) StartTheDryerForInteriorLevel();
             else washingDone_ramp_down_startRims();
         });
     }

@@ -19,11 +19,11 @@ public static class RewardedDispatch
 
     static readonly Row[] rows =
     [
-        new("rewardedVideoForFireExtinguishersChanging", Owner.BurntCar, PendingSteps.CallBackForFireExtinguishersChanging, false),
-        new("rewardedVideoForRadiatorChanging", Owner.BurntCar, PendingSteps.CallBackForRadiatorsChanging, false),
-        new("rewardedVideoForBatteriesChanging", Owner.BurntCar, PendingSteps.CallBackForBatteriesChanging, false),
-        new("rewardedVideoForHeadLightsChanging", Owner.BurntCar, PendingSteps.CallBackForHeadLightsChanging, false),
-        new("rewardedVideoForSunRoofsChanging", Owner.BurntCar, PendingSteps.CallBackForSunRoofsChanging, false),
+        new("rewardedVideoForFireExtinguishersChanging", Owner.BurntCar, nameof(GameController_Lvl12_CarBurnt.CallBackForFireExtinguishersChanging), false),
+        new("rewardedVideoForRadiatorChanging", Owner.BurntCar, nameof(GameController_Lvl12_CarBurnt.CallBackForRadiatorsChanging), false),
+        new("rewardedVideoForBatteriesChanging", Owner.BurntCar, nameof(GameController_Lvl12_CarBurnt.CallBackForBatteriesChanging), false),
+        new("rewardedVideoForHeadLightsChanging", Owner.BurntCar, nameof(GameController_Lvl12_CarBurnt.CallBackForHeadLightsChanging), false),
+        new("rewardedVideoForSunRoofsChanging", Owner.BurntCar, nameof(GameController_Lvl12_CarBurnt.CallBackForSunRoofsChanging), false),
         new("water_variation_1", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
         new("water_variation_2", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
         new("water_variation_3", Owner.DragTool, nameof(DragMyTool2D.CallBackFun_waterVariations), true),
@@ -49,9 +49,9 @@ public static class RewardedDispatch
         new("rewardedVideoForFirstAidKit", Owner.Director, nameof(GameController.CallBackForfirstAidKit), true),
         new("rewardedVideoForStrecherChanging", Owner.Director, nameof(GameController.CallBackForStrecherChanging), true),
         new("rewardedVideoForOxygenCylindersChanging", Owner.Director, nameof(GameController.CallBackForOxygenCylinders), true),
-        new("rewardedVideoForEngineOilChanging", Owner.Director, PendingSteps.CallBackForEngineOilChanging, true),
-        new("rewardedVideoForCoolentOilChanging", Owner.Director, PendingSteps.CallBackForCoolentOilChanging, true),
-        new("rewardedVideoForFiltersChanging", Owner.Director, PendingSteps.CallBackForFiltersChanging, true),
+        new("rewardedVideoForEngineOilChanging", Owner.Director, nameof(GameController.CallBackForEngineOilChanging), true),
+        new("rewardedVideoForCoolentOilChanging", Owner.Director, nameof(GameController.CallBackForCoolentOilChanging), true),
+        new("rewardedVideoForFiltersChanging", Owner.Director, nameof(GameController.CallBackForFiltersChanging), true),
         new("rewardedVideoForColorSticker", Owner.Director, nameof(GameController.CallBackForColorStickers_lvl9), true),
     ];
 

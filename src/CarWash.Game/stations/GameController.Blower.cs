@@ -31,7 +31,8 @@ public partial class GameController
 
     void GoOnAfterTheBlower()
     {
-        if (Level_9 || Level_10) ChainNotBuiltYet();
+        if (Level_9) showDustbinForEngineBay();
+        else if (Level_10) PaintTheCabin();
         else HelperFunctions.Invoke(this, moveCarOutOfSceneAfterRepairing, CarOutAfterBlowerDelay, true);
     }
 }

@@ -137,7 +137,7 @@ public partial class GameController
                 });
             }
             else if (Level_8) NextChainStep(nameof(transitionScreenForAmbulancebackSide));
-            else if (Level_10) NextChainStep(PendingSteps.furtherZoomTheCarForInteriorCleaning);
+            else if (Level_10) furtherZoomTheCarForInteriorCleaning();
             else if (Level_12) BurntCar(h => h.showIndicatorsForTapeRemove());
             else
             {
@@ -187,7 +187,7 @@ public partial class GameController
                 if (Level_11) SlidePanelIn(FoodTruck()?.colorsPanel_lvl11);
                 StartRepairTool(paintingTool, PaintGunWorkX, Level_9 ? 11 : 2, ToolStartOptions.BodyCollider);
             }
-            else if (Level_10) NextChainStep(PendingSteps.interiorCleaningDone_zoomOutTheCar);
+            else if (Level_10) interiorCleaningDone_zoomOutTheCar();
             else if (Level_12) BurntCar(h => h.showPaintingTool());
         });
     }

@@ -49,7 +49,8 @@ public partial class GameController
         if (left > 0) return false;
         taskCompletionParticles?.Play();
         PLAY_MY_SOUND(taskCompletionSOund);
-        NextChainStep("removeTheDustbin", DustbinAwayDelay);
+        TickProgressionItem(Level_10 ? InteriorDustbinItem : EngineBayDustbinItem);
+        Invoke(nameof(removeTheDustbin), DustbinAwayDelay);
         return true;
     }
 

@@ -33,7 +33,8 @@ public partial class GameController
         tool.transform.TweenMoveX(worldX, ToolArrivalSeconds).SetDelay(delay).OnComplete(() => RepairToolArrived(tool, options));
     }
 
-    void RepairToolArrived(GameObject tool, ToolStartOptions options)
+    /// <summary>Arms a tool that has arrived at its work place: the bar starts from 0 and the finger works it.</summary>
+    public void RepairToolArrived(GameObject tool, ToolStartOptions options)
     {
         var drag = tool.GetComponent<DragMyTool2D>();
         if (options.HasFlag(ToolStartOptions.Masks)) drag?.enableMaskForWorkingObjects();
@@ -84,7 +85,7 @@ public partial class GameController
         runtime.log.Write(LogLevel.Error, $"{name}: level {levelNumber} has no tool for {step}");
 
     /// <summary>A strip is closed by its close animation; one that is already closed stays so.</summary>
-    static void CloseStrip(Animator? strip)
+    public static void CloseStrip(Animator? strip)
     {
         if (strip == null || !strip.gameObject.activeSelf) return;
         strip.enabled = true;

@@ -20,4 +20,6 @@ public interface IBurntCarRepairHost
     void showAcidBryushTool();
     void showIndicatorsForTapeRemove();
     void showPaintingTool();
+    /// <summary>After the sponge: the radiator's hammer.</summary>
+    void show_hammer_tool_right_side_car_burnt();
 }

@@ -65,6 +65,8 @@ public sealed class colliderTriggerScript : GameBehaviour, ITriggerEvents
     /// <summary>The tape tool reached a taped position: the tool snaps back for the next strip and the strip is laid.</summary>
     void LayTape(GameObject position)
     {
+        // A second place met while the strip snaps back (two contacts in one step) waits for the next strip.
+        if (gameObject.GetComponent<dragObjController>() is { isAbruptChange: true }) return;
         gameObject.GetComponent<dragObjController>()?.resetToStartPosAbruptly();
         if (position.GetComponent<BoxCollider2D>() is { } box) box.enabled = false;
         if (position.transform.parent?.parent is { } grandparent) position.transform.SetParent(grandparent, worldPositionStays: true);

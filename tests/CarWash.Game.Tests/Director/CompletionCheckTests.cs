@@ -28,7 +28,7 @@ public class CompletionCheckTests
         { "blore_Tool", "", 0.99999f, nameof(GameController.bloreFunctionalityEnd_WashingStartNow), 1f, 1f, Body, true, "hideProgressionbar" },
         { "bottomWaterHozes", "", 0.95f, nameof(GameController.bottomWaterHozeDone_NowStartSoap), 1f, 1f, None, false, "hideProgression" },
         { "BottomSoapHozes", "", 0.95f, nameof(GameController.soapHozesWorkDone_NowStartWashing), 1f, 1f, None, false, null },
-        { "Dryer_Tool", "", 0.9f, PendingSteps.dryerFunctionalityDoneFor_InteriorLevel, 1f, 1f, Body, true, "hideProgressionbar" },
+        { "Dryer_Tool", "", 0.9f, nameof(GameController.dryerFunctionalityDoneFor_InteriorLevel), 1f, 1f, Body, true, "hideProgressionbar" },
     };
 
     [Theory, MemberData(nameof(Rows))]

@@ -59,8 +59,8 @@ public class LevelSceneTests
         Assert.True(game.director.Level_3);
     }
 
-    /// <summary>The body drawn by the car's own rect (not a car it carries).</summary>
-    static string BodyFile(RectTransform car) => FileOf(car.gameObject.GetComponentsInChildren<PolygonCollider2D>()
+    /// <summary>The body drawn by the car's own rect (not a car it carries), also while a level keeps it out of view.</summary>
+    static string BodyFile(RectTransform car) => FileOf(car.gameObject.GetComponentsInChildren<PolygonCollider2D>(includeInactive: true)
         .Single(c => c.transform.parent!.name == "carBodyRoot").gameObject.GetComponent<SpriteRenderer>()!.sprite!);
 
     static string FileOf(Sprite sprite) => Path.GetRelativePath(Resources.DefaultAssetsRoot(), ((SvgTexture)sprite.texture).path).Replace('\\', '/');

@@ -15,12 +15,12 @@ public class RepairHandOffTests
     [Theory]
     [InlineData(4, nameof(GameController.zoomTheCarForHammerFunctionality))]
     [InlineData(8, nameof(GameController.letsPolishTheCarNow))]
-    [InlineData(9, PendingSteps.enableBonadButton)]
-    [InlineData(10, PendingSteps.zoomTheCarForDustbin_InteriorLevel)]
+    [InlineData(9, nameof(GameController.enableBonadButton))]
+    [InlineData(10, nameof(GameController.zoomTheCarForDustbin_InteriorLevel))]
     [InlineData(11, nameof(GameController.letsPolishTheCarNow))]
     public void After_the_first_rinse_the_car_drives_off_to_the_repair_view(int level, string nextStep)
     {
-        GameObject? rust = null, rustWithBonnet = null, interior = null, repairTool = null;
+        GameObject? rust = null, rustWithBonnet = null, interior = null, repairTool = null, bonnetHint = null;
         var game = LevelGame.Alone(Level2GreenCar.Name, autoplay: true, alter: d =>
         {
             d.Level_2 = false;
@@ -37,14 +37,23 @@ public class RepairHandOffTests
             repairTool.SetActive(false);
             if (level == 4) d.Hammer_Tool = repairTool;
             if (level is 8 or 11) d.polishingTool = repairTool;
+            d.tapIndiToOpenBonad = bonnetHint = new GameObject("tapIndiToOpenBonad");
+            bonnetHint.SetActive(false);
         });
         var d = game.director;
         var built = level is 4 or 8 or 11;
+        // The bonnet's hint is offered; the camera goes into the cabin.
+        bool Reached() => level switch
+        {
+            9 => bonnetHint!.activeSelf,
+            10 => d.bg_main_object!.localScale.X >= GameController.CabinZoomScale - 1e-3f,
+            _ => repairTool!.activeSelf,
+        };
 
-        Assert.True(game.host.RunUntil(() => built ? repairTool!.activeSelf : game.Logged(nextStep) > 0, 90f), $"level {level} never reached {nextStep}");
+        Assert.True(game.host.RunUntil(Reached, 90f), $"level {level} never reached {nextStep}");
         game.host.RunSeconds(2.5f);
 
-        Assert.Equal(built ? 0 : 1, game.Logged(LevelGame.ChainPending));
+        Assert.Equal(0, game.Logged(LevelGame.ChainPending));
         if (built)
         {
             // The tool has slid in to its working x and its task is armed.

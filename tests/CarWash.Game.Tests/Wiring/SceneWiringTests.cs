@@ -9,8 +9,8 @@ namespace CarWash.Game.Tests.Wiring;
 
 public class SceneWiringTests
 {
-    /// <summary>The longest the autoplayer is given to reach a chain's end (the food truck's whole fit-out, the longest, takes about three minutes).</summary>
-    const float RunSeconds = 300f;
+    /// <summary>The longest the autoplayer is given to reach a chain's end (the oil change's whole service and the burnt car's, the longest, take five to six minutes).</summary>
+    const float RunSeconds = 400f;
 
     public static TheoryData<string> Scenes() => new(LevelRoster.sceneNames);
 
@@ -27,14 +27,10 @@ public class SceneWiringTests
     }
 
     [Fact]
-    public void RewardedUnlockOfAChoiceNotBuiltYetSaysSoInsteadOfWarning()
+    public void EveryRewardedUnlockOfTheLevelDirectorIsBuilt()
     {
-        var game = LevelGame.FromMainMenu(Level2GreenCar.Name);
-        dontDestroyCanvas.rewardedString = "rewardedVideoForEngineOilChanging";
-        dontDestroyCanvas.instance!.callBack_rewardedVideo();
-        Assert.Equal(1, game.Logged($"would go on with {PendingSteps.CallBackForEngineOilChanging}, chain not built yet"));
-        Assert.DoesNotContain(game.log.entries, e => e.level != LogLevel.Info);
-        Assert.Equal("", dontDestroyCanvas.rewardedString);
+        // The last of them (the engine products) is built: a paid video always reaches its callback.
+        Assert.All(RewardedDispatch.directorCallbacks, callback => Assert.True(ChainSteps.Exists(typeof(GameController), callback), callback));
     }
 
     /// <summary>scene, the director field cleared (null: none), the need checked, the error expected</summary>

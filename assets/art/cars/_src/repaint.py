@@ -1,11 +1,8 @@
-"""Fresh-paint variants of the dented car's body: the same art with its paint gradient in each gun's colour.
+"""Fresh-paint variants of a car's body: the same art with its paint gradient in each gun's colour.
 
-Run from this folder: python3 repaint.py [car folder] (overwrites cars/<car>/paint_<colour>.svg; default dented_car)."""
-import os, re
+Run from this folder: python3 repaint.py [car ...] (default dented_car; overwrites cars/<car>/paint_<colour>.svg)."""
+import os, re, sys
 HERE = os.path.dirname(os.path.abspath(__file__))
-import sys
-# The car folder to repaint (default: the dented car).
-CAR = os.path.join(os.path.dirname(HERE), sys.argv[1] if len(sys.argv) > 1 else 'dented_car')
 # top, middle, bottom of the paint gradient; the same colours as the paint guns' cups
 PAINTS = {
     'red': ('#ff8a8a', '#e8343a', '#a5121c'),
@@ -15,9 +12,11 @@ PAINTS = {
     'purple': ('#e0b3ff', '#9348ea', '#581fa0'),
     'black': ('#8a90a8', '#3b4058', '#1b1e2c'),
 }
-body = open(os.path.join(CAR, 'body.svg')).read()
 pattern = re.compile(r'(<linearGradient id="paint"[^>]*>).*?(</linearGradient>)')
-for name, (top, mid, bot) in PAINTS.items():
+for car in sys.argv[1:] or ['dented_car']:
+  CAR = os.path.join(os.path.dirname(HERE), car)
+  body = open(os.path.join(CAR, 'body.svg')).read()
+  for name, (top, mid, bot) in PAINTS.items():
     stops = f'<stop offset="0" stop-color="{top}"/><stop offset="0.45" stop-color="{mid}"/><stop offset="1" stop-color="{bot}"/>'
     out = pattern.sub(lambda m: m.group(1) + stops + m.group(2), body, count=1)
     out = out.replace('-->', f'(fresh {name} paint, made by cars/_src/repaint.py) -->', 1)

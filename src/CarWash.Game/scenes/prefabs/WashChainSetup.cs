@@ -40,13 +40,14 @@ public sealed class WashChainSetup
     /// <summary>The car's body on screen once the ramp is up, where the tips may go.</summary>
     public Rect carArea { get; }
 
-    public WashChainSetup(Runtime runtime, UiCarParts car, GameController director)
+    /// <param name="onTheRamp">The car is built on the lowered ramp and works lifted; a part that works where it is built (an engine) says false.</param>
+    public WashChainSetup(Runtime runtime, UiCarParts car, GameController director, bool onTheRamp = true)
     {
         this.runtime = runtime;
         this.car = car;
         this.director = director;
         // Where the ramp starts decides how far it will still lift the car (a garage ramp may already be up).
-        var lift = -director.CarRamp!.anchoredPosition.Y / Camera.CanvasUnitsPerWorldUnit;
+        var lift = onTheRamp ? -director.CarRamp!.anchoredPosition.Y / Camera.CanvasUnitsPerWorldUnit : 0f;
         var b = car.car.body.bounds;
         carArea = Rect.MinMax(b.min.X, b.min.Y + lift, b.max.X, b.max.Y + lift);
     }

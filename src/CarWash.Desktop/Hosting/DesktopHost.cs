@@ -19,18 +19,16 @@ public sealed class DesktopHost : IDisposable
     bool borderless;
     bool firstFramePresented;
 
-    readonly FontLibrary.Pending? earlyFonts;
+    readonly PendingFonts? earlyFonts;
 
-    /// <summary>With <see cref="DesktopOptions.assetsRoot"/> given, the fonts start rendering on a worker at
-    /// once, while the caller loads its first scene and the window opens.</summary>
+    /// <summary>The fonts start rendering on a worker at once (unless the caller started them earlier),
+    /// while the caller loads its first scene and the window opens.</summary>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (options.assetsRoot != null) earlyFonts = FontLibrary.StartLoading(FontsDir(options.assetsRoot));
+        earlyFonts = options.fonts ?? (options.assetsRoot != null ? PendingFonts.Start(PendingFonts.FolderIn(options.assetsRoot)) : null);
     }
-
-    static string FontsDir(string assetsRoot) => Path.Combine(assetsRoot, "fonts");
 
     public bool isWindowOpen => renderer != null;
 
@@ -92,7 +90,7 @@ public sealed class DesktopHost : IDisposable
         // Escape is the game's back key, never a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
-        var fonts = earlyFonts ?? FontLibrary.StartLoading(FontsDir(runtime.resources.assetsRoot));
+        var fonts = earlyFonts ?? PendingFonts.Start(PendingFonts.FolderIn(runtime.resources.assetsRoot));
         renderer = new Renderer(options.rasterizer, fonts, log, options.artSupersampling);
         log.Write(LogLevel.Info, $"window open at {options.windowWidth} × {options.windowHeight}");
         return renderer;

@@ -25,10 +25,10 @@ public sealed partial class Renderer : IDisposable
     /// <param name="log">Where missing fonts and art that failed to rasterise are reported.</param>
     /// <param name="artSupersampling">Art texels per screen pixel.</param>
     public Renderer(IRasterizer rasterizer, string fontsDir, ILogSink log, float artSupersampling = 1f)
-        : this(rasterizer, FontLibrary.StartLoading(fontsDir), log, artSupersampling) { }
+        : this(rasterizer, PendingFonts.Start(fontsDir), log, artSupersampling) { }
 
     /// <param name="fonts">Fonts already being rendered on a worker thread, uploaded here.</param>
-    internal Renderer(IRasterizer rasterizer, FontLibrary.Pending fonts, ILogSink log, float artSupersampling = 1f)
+    internal Renderer(IRasterizer rasterizer, PendingFonts fonts, ILogSink log, float artSupersampling = 1f)
     {
         textures = new TextureCache(rasterizer, log, artSupersampling);
         maskShaders = new MaskShaders();

@@ -28,35 +28,25 @@ sealed class FontLibrary : IGlyphSource, IDisposable
     public IReadOnlyList<FontFace> loaded => faces;
     public float lineHeight => LoadSize;
 
-    /// <summary>
-    /// Loads what the folder has; a missing or broken font is logged and labels do without it. Starts rendering the folder's fonts into atlas images on a worker thread, so the window can open
-    /// and the first scene load meanwhile; <see cref="Pending.Finish"/> waits for it and uploads them.
-    /// </summary>
-    public static Pending StartLoading(string fontsDir) => new(Task.Run(() => Prepare(fontsDir)));
-
-    /// <summary>Fonts rendered but not yet on the GPU, with what went wrong on the way.</summary>
-    public sealed class Pending(Task<Prepared> work)
+    /// <summary>Uploads prepared atlases on the window's thread and reports the fonts that could not be loaded.</summary>
+    internal static FontLibrary Upload(Prepared prepared, ILogSink log)
     {
-        /// <summary>Uploads the atlases on the window's thread and reports the fonts that could not be loaded.</summary>
-        public FontLibrary Finish(ILogSink log)
+        foreach (var (level, message) in prepared.problems.entries) log.Write(level, message);
+        var faces = new List<FontFace>();
+        foreach (var (path, face) in prepared.faces)
         {
-            var prepared = work.Result;
-            foreach (var (level, message) in prepared.problems.entries) log.Write(level, message);
-            var faces = new List<FontFace>();
-            foreach (var (path, face) in prepared.faces)
-            {
-                try { faces.Add(FontFace.Upload(face)); }
-                catch (InvalidDataException e) { log.Write(LogLevel.Error, $"font {path} not loaded: {e.Message}"); }
-            }
-            foreach (var face in faces) face.baselineShift = (faces[0].file.baseline - face.file.baseline) * LoadSize;
-            return new FontLibrary(faces);
+            try { faces.Add(FontFace.Upload(face)); }
+            catch (InvalidDataException e) { log.Write(LogLevel.Error, $"font {path} not loaded: {e.Message}"); }
         }
+        foreach (var face in faces) face.baselineShift = (faces[0].file.baseline - face.file.baseline) * LoadSize;
+        return new FontLibrary(faces);
     }
 
     /// <summary>The atlases made for the display font and the fallback, in that order.</summary>
     public sealed record Prepared(List<(string path, FontFace.Prepared face)> faces, MemoryLogSink problems);
 
-    static Prepared Prepare(string fontsDir)
+    /// <summary>Renders what the folder has into atlas images; needs no window, runs on any thread.</summary>
+    internal static Prepared Prepare(string fontsDir)
     {
         var problems = new MemoryLogSink();
         var files = Directory.Exists(fontsDir) ? Directory.GetFiles(fontsDir) : Array.Empty<string>();

@@ -14,7 +14,8 @@ esac
 mkdir -p dist
 for rid in "${runtimes[@]}"; do
   staging=$(mktemp -d)
-  dotnet publish src/CarWash -c Release -r "$rid" --self-contained -p:DebugType=none -nologo -v q -o "$staging"
+  # Ahead-of-time compiled (ReadyToRun), so a player's start does not wait for the JIT.
+  dotnet publish src/CarWash -c Release -r "$rid" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -nologo -v q -o "$staging"
   version=$(dotnet "src/CarWash/bin/Release/net10.0/CarWash.dll" --version | awk '{print $2}')
   out="dist/carwash-$version-$rid"
   rm -rf "$out"

@@ -27,7 +27,7 @@ sealed class LevelWindowBench : IMeasuredScene, IDisposable
 
     public LevelWindowBench(BenchWindow window)
     {
-        game = LevelOne.Wire(data.path, headless: false);
+        game = PlayedLevel.Wire(data.path, headless: false);
         audio = GameLauncher.StartOnDesktop(game);
         frames = new WindowFrames(window, game.runtime, game.log);
     }
@@ -41,7 +41,7 @@ sealed class LevelWindowBench : IMeasuredScene, IDisposable
         GameController? director;
         while ((director = LevelOne.Director(runtime)) == null || !FinalRinsePast(director, barFill))
         {
-            if (LevelOne.isCompleted(runtime)) throw new BenchFailure($"level 1 completed before its final rinse passed {barFill:F2}");
+            if (PlayedLevel.isCompleted(runtime)) throw new BenchFailure($"level 1 completed before its final rinse passed {barFill:F2}");
             if (runtime.time.unscaledTime > MaxGameSeconds)
                 throw new BenchFailure($"level 1's final rinse was not past {barFill:F2} after {MaxGameSeconds} game seconds: the built-in player is stuck");
             frames.Frame(null, HeadlessHost.FrameTime);
@@ -58,7 +58,7 @@ sealed class LevelWindowBench : IMeasuredScene, IDisposable
         director.washTool is { activeInHierarchy: true } gun && gun.GetComponent<DragMyTool2D>() is { isToolWorkingStart: true }
         && director.generalProgressFiller?.fillAmount > barFill;
 
-    public IReadOnlyList<SpriteMask> stamps => LevelOne.Stamps(runtime);
+    public IReadOnlyList<SpriteMask> stamps => PlayedLevel.Stamps(runtime);
 
     /// <summary>The bare loop drawing the level's wash bay, car body and stamp.</summary>
     public BareQuadLoop BareLoop(Viewport viewport)

@@ -1,8 +1,9 @@
 using CarWash.Bench;
 
 // Frame cost of the demo scene with 0, 500 and 2000 sponge stamps and of level 1 near its end, each next
-// to a bare raylib loop drawing as many quads, all in one window; then level 1 played headless through
-// the whole game, and start-up time and peak memory of the real game in its own process.
+// to a bare raylib loop drawing as many quads, all in one window; then every level the built-in player
+// can finish played headless through the whole game, start-up time and peak memory of the real game in
+// its own process, and one line per goal, met or missed.
 const int WarmUpFrames = 120;
 // Game and bare frames alternate in blocks, so a machine that gets busier or quieter mid-run skews
 // both sides alike instead of the ratio.
@@ -65,9 +66,11 @@ try
             levelRow = new LevelWindowRow(Alternate(level, bare, stamps.Count), lift, bare.stampTexels);
         }
     }
-    var headless = HeadlessLevelRun.Play();
-    var launches = Enumerable.Range(0, Launches).Select(_ => StartupProbe.Launch(gameDll)).ToList();
-    ResultTable.Print(Console.Out, setup, rows, levelRow, headless, launches);
+    var (played, unplayable) = HeadlessLevelRun.PlayAll();
+    using var startupData = new FreshDataDirectory();
+    var coldStart = StartupProbe.Launch(gameDll, startupData);
+    var launches = Enumerable.Range(0, Launches).Select(_ => StartupProbe.Launch(gameDll, startupData)).ToList();
+    ResultTable.Print(Console.Out, setup, rows, levelRow, played, unplayable, coldStart, launches);
     return 0;
 }
 catch (BenchFailure failure)

@@ -17,7 +17,7 @@ static class ResultTable
     const string Rule = "-----------------------------------------------------------------------------------------------------------";
 
     public static void Print(TextWriter output, BenchSetup setup, IReadOnlyList<StampRow> rows, LevelWindowRow level,
-        HeadlessLevelResult headless, IReadOnlyList<StartupRun> launches)
+        IReadOnlyList<HeadlessLevelResult> played, IReadOnlyList<UnplayableLevel> unplayable, StartupRun coldStart, IReadOnlyList<StartupRun> launches)
     {
         output.WriteLine(Rule);
         output.WriteLine("Car Wash benchmark");
@@ -38,16 +38,21 @@ static class ResultTable
         Row(output, level.row);
         output.WriteLine($" managed allocation per update: {level.row.game.bytesPerUpdate:F0} B");
         output.WriteLine(Rule);
-        output.WriteLine($" {LevelOne.Name} headless, autoplayed from a fresh data folder: menu, level 1, until level 2 loaded");
-        output.WriteLine($" game seconds per wall second        {headless.gameSecondsPerWallSecond,8:F1} ×  ({headless.gameSeconds:F1} game s in {headless.wallSeconds:F2} s of load and steps, {headless.update.count} frames)");
-        output.WriteLine($" stamps left by the tools            {headless.stampsLeft,8}    ({headless.stampsAtCompletion} still in the scene when level 1 reported Complete)");
-        output.WriteLine($" update per frame (runtime.Step)     {F(headless.update.median),8} ms median, {F(headless.update.p99)} ms 99th percentile");
+        output.WriteLine(" every level headless, autoplayed from a data folder seeded to it: menu, the level, until the next one loaded");
+        output.WriteLine(" level                              | game s / wall s | update median   p99 | scene load | stamps left (at Complete)");
+        foreach (var run in played)
+            output.WriteLine($" {run.level.sceneName,-34} | {run.gameSecondsPerWallSecond,9:F1} ×     | {F(run.update.median),9} {F(run.update.p99),6} ms | {run.sceneLoadMs,7:F1} ms | {run.stampsLeft,6} ({run.stampsAtCompletion})");
+        foreach (var notYet in unplayable)
+            output.WriteLine($" {notYet.level.sceneName,-34} | not playable headless yet: {notYet.reason}");
+        output.WriteLine(" (scene load: the step that built the level's scene and its first frame; game seconds per wall second count every step)");
         output.WriteLine(Rule);
         var startups = launches.Select(l => l.firstFrameMs).ToList();
-        var peaks = launches.Select(l => l.peakBytes / (1024.0 * 1024.0)).ToList();
-        output.WriteLine($" start-up to first presented frame   {Median(startups),6:F0} ms   median of {launches.Count} launches ({List(startups, "F0")} ms)");
-        output.WriteLine($" peak memory (VmHWM)                 {peaks.Max(),6:F0} MB   highest of {launches.Count} launches ({List(peaks, "F0")} MB)");
+        var peaks = launches.Append(coldStart).Select(l => l.peakBytes / (1024.0 * 1024.0)).ToList();
+        output.WriteLine($" start-up to first presented frame   {Median(startups),6:F0} ms   median of {launches.Count} launches ({List(startups, "F0")} ms), art cached by the first");
+        output.WriteLine($" the first launch, art not cached    {coldStart.firstFrameMs,6:F0} ms");
+        output.WriteLine($" peak memory (VmHWM)                 {peaks.Max(),6:F0} MB   highest of {launches.Count + 1} launches ({List(peaks, "F0")} MB)");
         output.WriteLine(Rule);
+        foreach (var goal in Goals.Of(rows, level, played, coldStart, launches)) output.WriteLine(goal.line);
     }
 
     static void Row(TextWriter output, StampRow row) =>
@@ -59,7 +64,7 @@ static class ResultTable
 
     static string List(IEnumerable<double> values, string format) => string.Join(", ", values.Select(v => v.ToString(format, CultureInfo.InvariantCulture)));
 
-    static double Median(IReadOnlyList<double> values)
+    public static double Median(IReadOnlyList<double> values)
     {
         var sorted = values.Order().ToArray();
         var mid = sorted.Length / 2;

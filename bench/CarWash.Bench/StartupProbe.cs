@@ -9,7 +9,7 @@ namespace CarWash.Bench;
 sealed record StartupRun(double firstFrameMs, long peakBytes);
 
 /// <summary>
-/// Launches the built game in its own process with the demo scene and a fresh data folder, reads the
+/// Launches the built game in its own process with the demo scene and a given data folder, reads the
 /// desktop host's "first frame presented N ms after process start" line from the game's log, and samples
 /// the process's resident-memory high-water mark (VmHWM in /proc/PID/status) until it exits. VmHWM only
 /// grows, so the last sample is the peak up to a few milliseconds before exit.
@@ -26,9 +26,10 @@ static partial class StartupProbe
     [GeneratedRegex(@"^VmHWM:\s+(\d+) kB", RegexOptions.Multiline)]
     private static partial Regex HighWaterLine();
 
-    public static StartupRun Launch(string gameDll)
+    /// <param name="dataDir">The launches of one run share a data folder: the first rasterises the art and
+    /// caches it there, as a player's first start does, and the others start from that cache.</param>
+    public static StartupRun Launch(string gameDll, FreshDataDirectory dataDir)
     {
-        using var dataDir = new FreshDataDirectory();
         using var game = Start(gameDll, dataDir.path, out var errors);
         var peakKb = SamplePeakUntilExit(game);
         // WaitForExit has let the pipe readers finish, so the error lines are complete and no longer written to.
@@ -99,8 +100,9 @@ static partial class StartupProbe
         var found = Directory.Exists(logs)
             ? Directory.EnumerateFiles(logs, "*.log").SelectMany(File.ReadLines).Select(line => FirstFrameLine().Match(line)).Where(m => m.Success).ToList()
             : [];
-        if (found.Count != 1)
-            throw new BenchFailure($"expected one 'first frame presented' line in the game's log under {logs}, found {found.Count}");
-        return double.Parse(found[0].Groups[1].Value, CultureInfo.InvariantCulture);
+        if (found.Count == 0)
+            throw new BenchFailure($"expected a 'first frame presented' line in the game's log under {logs}, found none");
+        // Launches sharing the folder append to the day's log: this launch's line is the last.
+        return double.Parse(found[^1].Groups[1].Value, CultureInfo.InvariantCulture);
     }
 }

@@ -24,9 +24,11 @@ public static class GameLauncher
 {
     public static int Run(LaunchOptions options)
     {
+        // A window's fonts render on a worker from the very start, while the game is wired and its first scene loads.
+        var fonts = options.headless ? null : PendingFonts.Start(PendingFonts.FolderIn(Resources.DefaultAssetsRoot()));
         using var game = Wire(options);
         if (game == null) return ExitCodes.Usage;
-        return options.headless ? RunHeadless(game) : RunDesktop(game);
+        return options.headless ? RunHeadless(game) : RunDesktop(game, fonts);
     }
 
     /// <summary>
@@ -89,19 +91,20 @@ public static class GameLauncher
         return game.goal.exitCode;
     }
 
-    static int RunDesktop(WiredGame game)
+    static int RunDesktop(WiredGame game, PendingFonts? fonts)
     {
-        using var audio = StartOnDesktop(game);
         using var host = new DesktopHost(new DesktopOptions
         {
             log = game.log,
             assetsRoot = game.runtime.resources.assetsRoot,
+            fonts = fonts,
             screenshotPath = game.options.screenshot,
             screenshotDir = game.data.screenshotsDir,
-            rasterizer = new SkiaRasterizer(),
+            rasterizer = new CachedRasterizer(new SkiaRasterizer(), game.data.artCacheDir, game.log),
             shouldStop = () => game.goal.isDone,
             fastForwardSeconds = game.options.fastForward ?? 0f,
         });
+        using var audio = StartOnDesktop(game);
         host.Run(game.runtime);
         return game.goal.exitCode;
     }

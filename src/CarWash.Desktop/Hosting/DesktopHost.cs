@@ -19,7 +19,16 @@ public sealed class DesktopHost : IDisposable
     bool borderless;
     bool firstFramePresented;
 
-    public DesktopHost(DesktopOptions options) => this.options = options;
+    readonly PendingFonts? earlyFonts;
+
+    /// <summary>The fonts start rendering on a worker at once (unless the caller started them earlier),
+    /// while the caller loads its first scene and the window opens.</summary>
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        earlyFonts = options.fonts ?? (options.assetsRoot != null ? PendingFonts.Start(PendingFonts.FolderIn(options.assetsRoot)) : null);
+    }
 
     public bool isWindowOpen => renderer != null;
 
@@ -75,15 +84,14 @@ public sealed class DesktopHost : IDisposable
     {
         if (renderer != null) return renderer;
         log = options.log ?? runtime.log;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(options.windowWidth, options.windowHeight, WindowTitle);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("could not open the game window: no display or no OpenGL 3.3");
         // Escape is the game's back key, never a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
-        var fontsDir = Path.Combine(options.assetsRoot ?? runtime.resources.assetsRoot, "fonts");
-        renderer = new Renderer(options.rasterizer, fontsDir, log, options.artSupersampling);
+        var fonts = earlyFonts ?? PendingFonts.Start(PendingFonts.FolderIn(runtime.resources.assetsRoot));
+        renderer = new Renderer(options.rasterizer, fonts, log, options.artSupersampling);
         log.Write(LogLevel.Info, $"window open at {options.windowWidth} × {options.windowHeight}");
         return renderer;
     }

@@ -11,6 +11,8 @@ public sealed class DesktopOptions
     public ILogSink? log { get; init; }
     /// <summary>Folder holding fonts/; the first runtime's assets folder when not given.</summary>
     public string? assetsRoot { get; init; }
+    /// <summary>The fonts, already being rendered; started from <see cref="assetsRoot"/> when not given.</summary>
+    public PendingFonts? fonts { get; init; }
     public int windowWidth { get; init; } = 540;
     public int windowHeight { get; init; } = 960;
     /// <summary>Ends a run after this much unscaled game time (the real frame times the runtime stepped).</summary>

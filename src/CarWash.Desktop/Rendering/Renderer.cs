@@ -25,12 +25,16 @@ public sealed partial class Renderer : IDisposable
     /// <param name="log">Where missing fonts and art that failed to rasterise are reported.</param>
     /// <param name="artSupersampling">Art texels per screen pixel.</param>
     public Renderer(IRasterizer rasterizer, string fontsDir, ILogSink log, float artSupersampling = 1f)
+        : this(rasterizer, PendingFonts.Start(fontsDir), log, artSupersampling) { }
+
+    /// <param name="fonts">Fonts already being rendered on a worker thread, uploaded here.</param>
+    internal Renderer(IRasterizer rasterizer, PendingFonts fonts, ILogSink log, float artSupersampling = 1f)
     {
         textures = new TextureCache(rasterizer, log, artSupersampling);
         maskShaders = new MaskShaders();
         masks = new MaskCompositor(maskShaders, textures);
         state = new DrawState(maskShaders);
-        fonts = FontLibrary.Load(fontsDir, log);
+        this.fonts = fonts.Finish(log);
         softDot = GpuTextures.Upload(SoftDot.Create(64));
     }
 
@@ -38,7 +42,7 @@ public sealed partial class Renderer : IDisposable
     public void Draw(Runtime runtime, Viewport viewport)
     {
         var items = RenderOrder.Build(runtime);
-        textures.BeginFrame(viewport);
+        textures.BeginFrame(viewport, runtime.scenes.activeScene);
         // Mask textures are drawn first: render-texture passes must not run inside the game area's scissor.
         masks.Prepare(runtime, items, viewport);
 
@@ -53,6 +57,7 @@ public sealed partial class Renderer : IDisposable
         state.End();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndScissorMode();
+        textures.EndFrame();
     }
 
     void DrawItem(DrawItem item)

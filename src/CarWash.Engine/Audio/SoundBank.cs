@@ -3,8 +3,9 @@ using System.Collections.ObjectModel;
 namespace CarWash.Engine;
 
 /// <summary>
-/// Every sound in the game, synthesised at start-up instead of shipped as files. Recipes are
-/// independent, so they are built in parallel; the music tunes are the slowest and start first.
+/// Every sound in the game, synthesised instead of shipped as files. Synthesis never holds up the start:
+/// the clips are made on worker threads in the background (recipes are independent; the music tunes are
+/// the slowest and start first), and a clip wanted before its worker got to it is made on first use.
 /// </summary>
 public static class SoundBank
 {
@@ -68,12 +69,17 @@ public static class SoundBank
         (SoundNames.LevelComplete, RewardSounds.LevelComplete),
     };
 
-    /// <summary>Synthesises every clip. The result is identical on every call and every machine.</summary>
+    /// <summary>The names of every clip the bank makes.</summary>
+    public static IEnumerable<string> names => Recipes.Select(r => r.name);
+
+    /// <summary>Every clip, at once, with its synthesis started in the background. The samples are identical
+    /// on every call and every machine, whichever thread makes them.</summary>
     public static IReadOnlyDictionary<string, AudioClip> BuildAll()
     {
-        var built = new AudioClip[Recipes.Length];
-        Parallel.For(0, Recipes.Length, i => built[i] = new AudioClip(Recipes[i].name, Recipes[i].build()));
-        return new ReadOnlyDictionary<string, AudioClip>(built.ToDictionary(c => c.name));
+        var clips = Recipes.Select(r => new AudioClip(r.name, r.build)).ToArray();
+        // Reading a clip's samples synthesises it; a clip already made or being made is skipped or waited for.
+        Task.Run(() => Parallel.ForEach(clips, clip => _ = clip.samples));
+        return new ReadOnlyDictionary<string, AudioClip>(clips.ToDictionary(c => c.name));
     }
 
     /// <summary>Writes every clip as "name.wav" into <paramref name="directory"/> so they can be auditioned; returns the files written.</summary>

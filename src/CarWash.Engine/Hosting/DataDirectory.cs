@@ -1,6 +1,6 @@
 namespace CarWash.Engine;
 
-/// <summary>The folder holding prefs.json, analytics.jsonl, logs/ and screenshots/.</summary>
+/// <summary>The folder holding prefs.json, analytics.jsonl, logs/, screenshots/ and art-cache/.</summary>
 public sealed class DataDirectory
 {
     public string root { get; }
@@ -8,6 +8,8 @@ public sealed class DataDirectory
     public string analyticsFile => Path.Combine(root, "analytics.jsonl");
     public string logsDir => Path.Combine(root, "logs");
     public string screenshotsDir => Path.Combine(root, "screenshots");
+    /// <summary>Rasterised art kept between starts; anything in it may be deleted at any time.</summary>
+    public string artCacheDir => Path.Combine(root, "art-cache");
 
     public DataDirectory(string root)
     {

@@ -56,6 +56,18 @@ public sealed class WindowSession : IDisposable
         }
     }
 
+    /// <summary>Runs <paramref name="job"/> on the window's thread with the window open, for tests that drive
+    /// the GPU side directly.</summary>
+    public T OnWindow<T>(Func<T> job)
+    {
+        lock (captures)
+            return OnWindowThread(() =>
+            {
+                Open();
+                return job();
+            });
+    }
+
     /// <summary>Opens the window once; when that fails, every later test reports the same cause
     /// instead of calling into a window that is not there.</summary>
     void Open()

@@ -27,27 +27,52 @@ sealed unsafe class FontFace : IDisposable
         codepoints = glyphByCodepoint.Keys.ToHashSet();
     }
 
-    /// <summary>Loads the given codepoints at <paramref name="size"/> pixels a line.</summary>
-    public static FontFace Load(string path, FontFile file, int[] codepoints, int size)
+    /// <summary>Glyph padding in the atlas, as raylib's own font loading uses.</summary>
+    const int AtlasPadding = 4;
+
+    /// <summary>
+    /// The CPU half of loading the given codepoints at <paramref name="size"/> pixels a line: glyphs
+    /// rendered and packed into a premultiplied atlas image. Needs no window and runs on any thread;
+    /// <see cref="Upload"/> finishes it on the window's thread.
+    /// </summary>
+    public static Prepared Prepare(string path, FontFile file, int[] codepoints, int size)
     {
         if (codepoints.Length == 0) throw new InvalidDataException($"{path} has none of the characters the game needs");
-        var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
-        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0) throw new InvalidDataException($"{path} could not be loaded");
-        font.Texture = PremultipliedAtlas(font.Texture);
-        return new FontFace(font, file);
+        var data = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* bytes = data)
+        fixed (int* wanted = codepoints)
+            glyphs = Raylib.LoadFontData(bytes, data.Length, size, wanted, codepoints.Length, FontType.Default);
+        if (glyphs == null) throw new InvalidDataException($"{path} could not be loaded");
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, AtlasPadding, 0);
+        // raylib's atlas is white with coverage in alpha; the renderer blends premultiplied.
+        Raylib.ImageAlphaPremultiply(ref atlas);
+        return new Prepared(file, new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = AtlasPadding, Glyphs = glyphs, Recs = recs }, atlas);
     }
 
-    /// <summary>raylib's atlas is white with coverage in alpha; the renderer blends premultiplied, so the
-    /// atlas is converted once, then mipmapped for labels drawn well below the load size.</summary>
-    static Texture2D PremultipliedAtlas(Texture2D atlas)
+    /// <summary>A font whose atlas is made but not yet on the GPU.</summary>
+    public sealed class Prepared(FontFile file, Font font, Raylib_cs.Image atlas)
     {
-        var image = Raylib.LoadImageFromTexture(atlas);
-        Raylib.ImageAlphaPremultiply(ref image);
-        var converted = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadTexture(atlas);
-        GpuTextures.Smooth(ref converted);
-        return converted;
+        public FontFile file { get; } = file;
+        internal Font font = font;
+        internal Raylib_cs.Image atlas = atlas;
+    }
+
+    /// <summary>Puts a prepared atlas on the GPU, mipmapped for labels drawn well below the load size.</summary>
+    public static FontFace Upload(Prepared prepared)
+    {
+        var font = prepared.font;
+        var texture = Raylib.LoadTextureFromImage(prepared.atlas);
+        Raylib.UnloadImage(prepared.atlas);
+        if (texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            throw new InvalidDataException("the GPU refused a font atlas");
+        }
+        GpuTextures.Smooth(ref texture);
+        font.Texture = texture;
+        return new FontFace(font, prepared.file);
     }
 
     public bool TryFind(int codepoint, out int glyph) => glyphByCodepoint.TryGetValue(codepoint, out glyph);

@@ -28,26 +28,43 @@ sealed class FontLibrary : IGlyphSource, IDisposable
     public IReadOnlyList<FontFace> loaded => faces;
     public float lineHeight => LoadSize;
 
-    /// <summary>Loads what the folder has; a missing or broken font is logged and labels do without it.</summary>
-    public static FontLibrary Load(string fontsDir, ILogSink log)
+    /// <summary>Uploads prepared atlases on the window's thread and reports the fonts that could not be loaded.</summary>
+    internal static FontLibrary Upload(Prepared prepared, ILogSink log)
     {
-        var files = Directory.Exists(fontsDir) ? Directory.GetFiles(fontsDir) : Array.Empty<string>();
-        var (display, fallback) = PickFiles(files);
+        foreach (var (level, message) in prepared.problems.entries) log.Write(level, message);
         var faces = new List<FontFace>();
-        if (display == null) log.Write(LogLevel.Error, $"no display font in {fontsDir}: labels will not be drawn");
-        else TryLoad(display, isFallback: false, faces, log);
-        if (fallback == null) log.Write(LogLevel.Warning, $"no CJK font in {fontsDir}: CJK text will show as missing glyphs");
-        else if (faces.Count > 0) TryLoad(fallback, isFallback: true, faces, log);
+        foreach (var (path, face) in prepared.faces)
+        {
+            try { faces.Add(FontFace.Upload(face)); }
+            catch (InvalidDataException e) { log.Write(LogLevel.Error, $"font {path} not loaded: {e.Message}"); }
+        }
         foreach (var face in faces) face.baselineShift = (faces[0].file.baseline - face.file.baseline) * LoadSize;
         return new FontLibrary(faces);
     }
 
-    static void TryLoad(string path, bool isFallback, List<FontFace> into, ILogSink log)
+    /// <summary>The atlases made for the display font and the fallback, in that order.</summary>
+    public sealed record Prepared(List<(string path, FontFace.Prepared face)> faces, MemoryLogSink problems);
+
+    /// <summary>Renders what the folder has into atlas images; needs no window, runs on any thread.</summary>
+    internal static Prepared Prepare(string fontsDir)
+    {
+        var problems = new MemoryLogSink();
+        var files = Directory.Exists(fontsDir) ? Directory.GetFiles(fontsDir) : Array.Empty<string>();
+        var (display, fallback) = PickFiles(files);
+        var faces = new List<(string, FontFace.Prepared)>();
+        if (display == null) problems.Write(LogLevel.Error, $"no display font in {fontsDir}: labels will not be drawn");
+        else TryPrepare(display, isFallback: false, faces, problems);
+        if (fallback == null) problems.Write(LogLevel.Warning, $"no CJK font in {fontsDir}: CJK text will show as missing glyphs");
+        else if (faces.Count > 0) TryPrepare(fallback, isFallback: true, faces, problems);
+        return new Prepared(faces, problems);
+    }
+
+    static void TryPrepare(string path, bool isFallback, List<(string, FontFace.Prepared)> into, ILogSink log)
     {
         try
         {
             var file = FontFile.Read(path);
-            into.Add(FontFace.Load(path, file, CodepointsToLoad(file, isFallback), LoadSize));
+            into.Add((path, FontFace.Prepare(path, file, CodepointsToLoad(file, isFallback), LoadSize)));
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {

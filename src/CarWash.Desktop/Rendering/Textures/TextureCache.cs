@@ -9,7 +9,10 @@ namespace CarWash.Desktop;
 /// 1920 texels per canvas unit, times the supersampling), again when its pixels change, and again when a
 /// large resize moves that scale by more than <see cref="MaxScaleDrift"/>; small resizes reuse what is
 /// there. A texture that cannot be rasterised is logged once and drawn magenta. The cache does not keep
-/// textures alive: once the game lets go of one (a level's generated dirt), its GPU copy is freed.
+/// textures alive: once the game lets go of one (a level's generated dirt), its GPU copy is freed. Art
+/// stays loaded for the whole game, so the cache also lets go of what a scene used when the scene goes:
+/// once the next scene's first frame is drawn, every texture last drawn under the old scene is freed
+/// (what both draw stays; the persistent canvas is drawn every frame and stays too).
 /// </summary>
 sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampling) : IDisposable
 {
@@ -25,6 +28,8 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
         public int version;
         public float scale;
         public bool failed;
+        /// <summary>The active scene of the last frame that drew it.</summary>
+        public Scene? drawnUnder;
     }
 
     readonly ConditionalWeakTable<Engine.Texture, Entry> entries = new();
@@ -32,29 +37,57 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
     readonly Texture2D placeholder = GpuTextures.Solid(255, 0, 255);
     float targetScale = 1f;
     int framesToSweep = SweepInterval;
+    Scene? scene;
+    Scene? goneScene;
+
+    /// <summary>Textures on the GPU now (the placeholder not counted).</summary>
+    public int residentCount => uploaded.Count(u => u.entry.gpu.Id != 0);
+    /// <summary>Bytes those textures take on the GPU, their mipmaps included.</summary>
+    public long residentBytes => uploaded.Sum(u => GpuBytes(u.entry.gpu));
 
     /// <summary>raylib's 1 × 1 white texture, for untextured shapes.</summary>
     public static uint white => Rlgl.GetTextureIdDefault();
 
-    public void BeginFrame(Viewport viewport)
+    /// <param name="activeScene">The scene being drawn; when it is another than last frame's, the old
+    /// scene's textures are freed at <see cref="EndFrame"/>.</param>
+    public void BeginFrame(Viewport viewport, Scene activeScene)
     {
         targetScale = viewport.height / Camera.ReferenceHeight * supersampling;
+        if (activeScene != scene)
+        {
+            goneScene = scene;
+            scene = activeScene;
+        }
         if (--framesToSweep > 0) return;
         framesToSweep = SweepInterval;
+        Release(u => !u.owner.TryGetTarget(out _));
+    }
+
+    /// <summary>After the frame is drawn: frees what the scene that went drew and this frame did not.</summary>
+    public void EndFrame()
+    {
+        if (goneScene == null) return;
+        var gone = goneScene;
+        goneScene = null;
+        Release(u => u.entry.drawnUnder == gone);
+    }
+
+    void Release(Predicate<(WeakReference<Engine.Texture> owner, Entry entry)> unused) =>
         uploaded.RemoveAll(u =>
         {
-            if (u.owner.TryGetTarget(out _)) return false;
+            if (!unused(u)) return false;
             Unload(u.entry);
+            if (u.owner.TryGetTarget(out var texture)) entries.Remove(texture);
             return true;
         });
-    }
 
     /// <summary>The GPU texture id to draw <paramref name="texture"/> with, uploading it first if needed.</summary>
     public uint Get(Engine.Texture texture)
     {
         entries.TryGetValue(texture, out var entry);
         if (NeedsRaster(entry, texture, targetScale)) entry = Raster(texture, entry);
-        return entry!.failed ? placeholder.Id : entry.gpu.Id;
+        entry!.drawnUnder = scene;
+        return entry.failed ? placeholder.Id : entry.gpu.Id;
     }
 
     internal static bool NeedsRaster(Entry? entry, Engine.Texture texture, float targetScale)
@@ -87,6 +120,15 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
             log.Write(LogLevel.Error, $"texture {texture.name} could not be drawn, showing a placeholder: {e.Message}");
         }
         return entry;
+    }
+
+    static long GpuBytes(Texture2D texture)
+    {
+        if (texture.Id == 0) return 0;
+        long bytes = 0;
+        for (int level = 0, w = texture.Width, h = texture.Height; level < Math.Max(1, texture.Mipmaps); level++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
+            bytes += (long)w * h * 4;
+        return bytes;
     }
 
     static void Unload(Entry entry)

@@ -8,33 +8,34 @@ namespace CarWash.Bench;
 readonly record struct StampQuad(Vector2 centre, float side, float degrees);
 
 /// <summary>
-/// The least a frame of a wash scene could cost: raylib alone drawing one full-screen background quad, one
-/// car-sized quad and one quad per stamp, with the very pixels the game rasterised for them (same texture
-/// sizes, mipmapped like the game's) at the stamps' own places, sizes and turns. No engine runs.
+/// The least a frame of a wash scene could cost: raylib alone drawing every quad one of the game's frames
+/// put on screen (the same textures, corners, texture coordinates, colours and blends, in the same order,
+/// inside the same scissor) plus one quad per stamp with the stamp's own pixels at its place, size and turn,
+/// the way a loop without mask textures would wash. No engine runs, nothing is sorted, laid out or masked.
 /// </summary>
 sealed class BareQuadLoop : IDisposable
 {
-    readonly Texture2D background, car, stamp;
-    readonly Rectangle backgroundRect, carRect;
+    readonly Texture2D stamp;
+    readonly Viewport viewport;
+    DrawnQuad[] frame = [];
     StampQuad[] stampQuads = [];
 
-    public BareQuadLoop(Sprite backgroundSprite, SpriteRenderer carBody, Sprite stampSprite, IRasterizer art, Viewport viewport)
+    public BareQuadLoop(Sprite stampSprite, IRasterizer art, Viewport viewport)
     {
+        this.viewport = viewport;
         // The game rasterises art at the game area's height over the 1920-unit reference height.
-        var scale = viewport.height / Camera.ReferenceHeight;
-        var pixels = new WindowPixels(viewport);
-        background = GpuTextures.Upload(backgroundSprite.texture.Rasterize(scale, art));
-        car = GpuTextures.Upload((carBody.sprite ?? throw new BenchFailure($"{carBody.gameObject.name} has no sprite")).texture.Rasterize(scale, art));
-        stamp = GpuTextures.Upload(stampSprite.texture.Rasterize(scale, art));
-        backgroundRect = pixels.whole;
-        carRect = pixels.Of(carBody.bounds);
+        stamp = GpuTextures.Upload(stampSprite.texture.Rasterize(viewport.height / Camera.ReferenceHeight, art));
     }
 
     public int stampTexels => stamp.Width;
+    public int frameQuads => frame.Length;
 
-    /// <summary>Lays one quad over each of the scene's stamps.</summary>
-    public void Place(IEnumerable<SpriteMask> masks, Viewport viewport)
+    /// <summary>Takes the quads of one game frame and lays one quad over each of the scene's stamps.</summary>
+    /// <param name="frame">Recorded by the game's renderer; their textures are the game's own and stay
+    /// loaded while the game runs alongside.</param>
+    public void Place(IReadOnlyList<DrawnQuad> frame, IEnumerable<SpriteMask> masks)
     {
+        this.frame = frame.ToArray();
         var pixels = new WindowPixels(viewport);
         stampQuads = masks.Select(mask =>
         {
@@ -62,24 +63,52 @@ sealed class BareQuadLoop : IDisposable
         var start = Clock.now;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BenchWindow.barColor);
-        Draw(background, backgroundRect, 0f);
-        Draw(car, carRect, 0f);
+        Raylib.BeginScissorMode(viewport.x, viewport.y, viewport.width, viewport.height);
+        Rlgl.DisableBackfaceCulling();
+        var additive = false;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (ref readonly var quad in frame.AsSpan())
+        {
+            if (quad.additive != additive)
+            {
+                additive = quad.additive;
+                Raylib.BeginBlendMode(additive ? BlendMode.AddColors : BlendMode.AlphaPremultiply);
+            }
+            Draw(quad);
+        }
+        if (additive) Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var quad in stampQuads)
-            Draw(stamp, new Rectangle(quad.centre.X, quad.centre.Y, quad.side, quad.side), quad.degrees, centred: true);
+        {
+            var origin = new Vector2(quad.side / 2f, quad.side / 2f);
+            Raylib.DrawTexturePro(stamp, new Rectangle(0, 0, stamp.Width, stamp.Height),
+                new Rectangle(quad.centre.X, quad.centre.Y, quad.side, quad.side), origin, quad.degrees, Raylib_cs.Color.White);
+        }
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndScissorMode();
         Raylib.EndDrawing();
         return Clock.Milliseconds(start, Clock.now);
     }
 
-    static void Draw(Texture2D texture, Rectangle target, float degrees, bool centred = false)
+    static void Draw(in DrawnQuad quad)
     {
-        var origin = centred ? new Vector2(target.Width / 2f, target.Height / 2f) : Vector2.Zero;
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), target, origin, degrees, Raylib_cs.Color.White);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(quad.texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(quad.color.r, quad.color.g, quad.color.b, quad.color.a);
+        Corner(quad.p0, quad.uv0);
+        Corner(quad.p1, quad.uv1);
+        Corner(quad.p2, quad.uv2);
+        Corner(quad.p3, quad.uv3);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
-    public void Dispose()
+    static void Corner(Vector2 pixel, Vector2 uv)
     {
-        Raylib.UnloadTexture(background);
-        Raylib.UnloadTexture(car);
-        Raylib.UnloadTexture(stamp);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(pixel.X, pixel.Y);
     }
+
+    public void Dispose() => Raylib.UnloadTexture(stamp);
 }

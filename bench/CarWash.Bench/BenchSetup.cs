@@ -12,6 +12,6 @@ sealed record BenchSetup(Viewport viewport, int warmUpFrames, int measuredFrames
         $"{viewport.width} × {viewport.height} window, 4× MSAA hint, {(softwareGl ? "software OpenGL" : "OpenGL")}, frame cap off, " +
         $"audio {(silent ? "silent (no output device)" : "playing")}",
         $"{measuredFrames} frames per row after {warmUpFrames}+ warm-up, game and bare frames alternating in blocks",
-        $"bare loop: 1 full-screen + 1 car-sized + N stamp quads, the game's own pixels (stamp texture {stampTexels} px)",
+        $"bare loop: every quad of a game frame recorded just before the row (same textures, corners, colours, blends), drawn by raylib alone, + N stamp quads (stamp texture {stampTexels} px)",
     ];
 }

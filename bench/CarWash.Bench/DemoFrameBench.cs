@@ -36,12 +36,9 @@ sealed class DemoFrameBench : IMeasuredScene, IDisposable
         ?? throw new BenchFailure("the demo's sponge has no scrubber");
     SpriteRenderer carBody => Find("carBody").GetComponent<SpriteRenderer>()
         ?? throw new BenchFailure("the demo's car body has no sprite");
-    SpriteRenderer background => Find("washing_bg").GetComponent<SpriteRenderer>()
-        ?? throw new BenchFailure("the demo's bay has no sprite");
 
-    /// <summary>The bare loop drawing the demo's bay, car and sponge stamp.</summary>
+    /// <summary>The bare loop with the sponge's stamp.</summary>
     public BareQuadLoop BareLoop(Viewport viewport) => new(
-        background.sprite ?? throw new BenchFailure("the demo's bay sprite is empty"), carBody,
         sponge.stampSprite ?? throw new BenchFailure("the demo's sponge has no stamp sprite"), frames.art, viewport);
 
     /// <summary>Every stamp the sponge has left, in the order it left them.</summary>
@@ -65,6 +62,8 @@ sealed class DemoFrameBench : IMeasuredScene, IDisposable
         if (sponge.stampParent == null || sponge.stampSprite == null) throw new BenchFailure("the demo's sponge cannot leave stamps");
         while (sponge.stampCount < total) sponge.Stamp(field.Next());
     }
+
+    public IReadOnlyList<DrawnQuad> RecordFrame() => frames.RecordFrame();
 
     public void Measure(int count, FrameCost into)
     {

@@ -60,20 +60,16 @@ sealed class LevelWindowBench : IMeasuredScene, IDisposable
 
     public IReadOnlyList<SpriteMask> stamps => PlayedLevel.Stamps(runtime);
 
-    /// <summary>The bare loop drawing the level's wash bay, car body and stamp.</summary>
-    public BareQuadLoop BareLoop(Viewport viewport)
-    {
-        var director = LevelOne.Director(runtime) ?? throw new BenchFailure("level 1 is no longer the scene being played");
-        var bay = director.washing_bg?.GetComponent<Image>()?.sprite ?? throw new BenchFailure("level 1's wash bay has no image");
-        var body = director.carOBJ_polygonCollider?.gameObject.GetComponent<SpriteRenderer>() ?? throw new BenchFailure("level 1's car body has no sprite");
-        var stamp = stamps.FirstOrDefault()?.sprite ?? throw new BenchFailure("level 1's tools left no stamps");
-        return new BareQuadLoop(bay, body, stamp, frames.art, viewport);
-    }
+    /// <summary>The bare loop with the stamp of the level's tools.</summary>
+    public BareQuadLoop BareLoop(Viewport viewport) =>
+        new(stamps.FirstOrDefault()?.sprite ?? throw new BenchFailure("level 1's tools left no stamps"), frames.art, viewport);
 
     public void WarmUp(int count)
     {
         for (var i = 0; i < count; i++) frames.Frame(null);
     }
+
+    public IReadOnlyList<DrawnQuad> RecordFrame() => frames.RecordFrame();
 
     public void Measure(int count, FrameCost into)
     {

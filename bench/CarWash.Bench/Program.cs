@@ -49,7 +49,7 @@ try
             {
                 demo.StampUpTo(count);
                 demo.WarmUp(SettleFrames, TimeSpan.Zero);
-                bare.Place(demo.stamps, window.viewport);
+                bare.Place(demo.RecordFrame(), demo.stamps);
                 bare.WarmUp(SettleFrames);
                 rows.Add(Alternate(demo, bare, count));
             }
@@ -61,7 +61,7 @@ try
             level.WarmUp(SettleFrames);
             using var bare = level.BareLoop(window.viewport);
             var stamps = level.stamps;
-            bare.Place(stamps, window.viewport);
+            bare.Place(level.RecordFrame(), stamps);
             bare.WarmUp(SettleFrames);
             levelRow = new LevelWindowRow(Alternate(level, bare, stamps.Count), lift, bare.stampTexels);
         }

@@ -24,8 +24,18 @@ sealed class WindowFrames : IDisposable
 
     public IRasterizer art => rasterizer;
 
+    /// <summary>One frame, unmeasured, returning every quad it put on screen.</summary>
+    public IReadOnlyList<DrawnQuad> RecordFrame()
+    {
+        var recorder = new QuadRecorder();
+        Frame(null, null, recorder);
+        return recorder.quads;
+    }
+
     /// <summary>Size the screen, step by <paramref name="delta"/> (the window's own frame time when null), draw, present.</summary>
-    public void Frame(FrameCost? cost, float? delta = null)
+    public void Frame(FrameCost? cost, float? delta = null) => Frame(cost, delta, null);
+
+    void Frame(FrameCost? cost, float? delta, QuadRecorder? recorder)
     {
         var viewport = window.viewport;
         runtime.screen.width = viewport.width;
@@ -38,7 +48,7 @@ sealed class WindowFrames : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BenchWindow.barColor);
-        renderer.Draw(runtime, viewport);
+        renderer.Draw(runtime, viewport, recorder);
         Raylib.EndDrawing();
         var presented = Clock.now;
 

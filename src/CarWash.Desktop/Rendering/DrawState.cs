@@ -34,6 +34,7 @@ sealed class DrawState(MaskShaders shaders)
         if (current?.mask != null && material.mask == null) Raylib.EndShaderMode();
         if (material.mask != null) shaders.BeginMasked(material.mask.texture, material.visibleInside, frameViewport);
         Raylib.BeginBlendMode(material.additive ? BlendMode.AddColors : BlendMode.AlphaPremultiply);
+        if (Painter.recorder != null) Painter.recorder.additive = material.additive;
         current = material;
     }
 

@@ -14,17 +14,15 @@ readonly record struct TexturedPoint(Vector2 position, Vector2 uv);
 /// </summary>
 static class Painter
 {
+    /// <summary>When set, every quad emitted is also recorded there.</summary>
+    public static QuadRecorder? recorder;
+
     public static void Triangles(uint textureId, ReadOnlySpan<TexturedPoint> points, Matrix3x2 toPixels, Engine.Color color)
     {
         if (points.Length < 3 || color.a <= 0f) return;
         Begin(textureId, points.Length / 3 * 4, color);
         for (var i = 0; i + 2 < points.Length; i += 3)
-        {
-            Vertex(points[i], toPixels);
-            Vertex(points[i + 1], toPixels);
-            Vertex(points[i + 2], toPixels);
-            Vertex(points[i + 2], toPixels);
-        }
+            Corners(textureId, points[i], points[i + 1], points[i + 2], points[i + 2], toPixels, color);
         End();
     }
 
@@ -33,10 +31,11 @@ static class Painter
     {
         if (color.a <= 0f) return;
         Begin(textureId, 4, color);
-        Vertex(new TexturedPoint(new Vector2(local.xMin, local.yMax), new Vector2(uv.left, uv.top)), toPixels);
-        Vertex(new TexturedPoint(local.min, new Vector2(uv.left, uv.bottom)), toPixels);
-        Vertex(new TexturedPoint(new Vector2(local.xMax, local.yMin), new Vector2(uv.right, uv.bottom)), toPixels);
-        Vertex(new TexturedPoint(local.max, new Vector2(uv.right, uv.top)), toPixels);
+        Corners(textureId,
+            new TexturedPoint(new Vector2(local.xMin, local.yMax), new Vector2(uv.left, uv.top)),
+            new TexturedPoint(local.min, new Vector2(uv.left, uv.bottom)),
+            new TexturedPoint(new Vector2(local.xMax, local.yMin), new Vector2(uv.right, uv.bottom)),
+            new TexturedPoint(local.max, new Vector2(uv.right, uv.top)), toPixels, color);
         End();
     }
 
@@ -49,11 +48,18 @@ static class Painter
         Rlgl.Color4ub(r, g, b, a);
     }
 
-    static void Vertex(TexturedPoint p, Matrix3x2 toPixels)
+    static void Corners(uint textureId, TexturedPoint a, TexturedPoint b, TexturedPoint c, TexturedPoint d, Matrix3x2 toPixels, Engine.Color color)
+    {
+        var (pa, pb, pc, pd) = (Vertex(a, toPixels), Vertex(b, toPixels), Vertex(c, toPixels), Vertex(d, toPixels));
+        recorder?.quads.Add(new DrawnQuad(textureId, pa, pb, pc, pd, a.uv, b.uv, c.uv, d.uv, Premultiplied(color), recorder.additive));
+    }
+
+    static Vector2 Vertex(TexturedPoint p, Matrix3x2 toPixels)
     {
         var pixel = Vector2.Transform(p.position, toPixels);
         Rlgl.TexCoord2f(p.uv.X, p.uv.Y);
         Rlgl.Vertex2f(pixel.X, pixel.Y);
+        return pixel;
     }
 
     static void End()

@@ -39,7 +39,10 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Draws one frame; call between BeginDrawing and EndDrawing.</summary>
-    public void Draw(Runtime runtime, Viewport viewport)
+    public void Draw(Runtime runtime, Viewport viewport) => Draw(runtime, viewport, null);
+
+    /// <summary>Draws one frame, recording every quad it puts on screen into <paramref name="recorder"/>.</summary>
+    internal void Draw(Runtime runtime, Viewport viewport, QuadRecorder? recorder)
     {
         var items = RenderOrder.Build(runtime);
         textures.BeginFrame(viewport, runtime.scenes.activeScene);
@@ -51,13 +54,32 @@ public sealed partial class Renderer : IDisposable
         // Mirrored objects (negative scale, 180° about x or y) turn their triangles round; they must still draw.
         Rlgl.DisableBackfaceCulling();
         var frameBottom = Raylib.GetRenderHeight() - viewport.y - viewport.height;
-        state.Begin(new Vector4(viewport.x, frameBottom, viewport.width, viewport.height));
-        Painter.Quad(TextureCache.white, runtime.camera.viewRect, UvRect.full, screen.worldToPixels, runtime.camera.backgroundColor);
-        foreach (var item in items) DrawItem(item);
-        state.End();
+        Painter.recorder = recorder;
+        try
+        {
+            state.Begin(new Vector4(viewport.x, frameBottom, viewport.width, viewport.height));
+            DrawBackground(runtime.camera);
+            foreach (var item in items) DrawItem(item);
+            state.End();
+        }
+        finally { Painter.recorder = null; }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndScissorMode();
         textures.EndFrame();
+    }
+
+    /// <summary>An opaque background is a clear of the game area (the scissor holds it there), which costs
+    /// far less than shading a quad over every pixel; a see-through one blends over the bars' colour. Nothing
+    /// is queued yet when it runs, so the clear cannot land on top of anything.</summary>
+    void DrawBackground(Camera camera)
+    {
+        var (r, g, b, a) = Painter.Premultiplied(camera.backgroundColor);
+        if (a == 255)
+        {
+            Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
+            return;
+        }
+        Painter.Quad(TextureCache.white, camera.viewRect, UvRect.full, screen.worldToPixels, camera.backgroundColor);
     }
 
     void DrawItem(DrawItem item)

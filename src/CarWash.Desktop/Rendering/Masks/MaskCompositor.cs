@@ -15,6 +15,9 @@ sealed class MaskCompositor(MaskShaders shaders, TextureCache textures) : IDispo
 
     public MaskLayer LayerOf(int group) => layers[group];
 
+    /// <summary>Whether any active mask of the group is stamped into its layer this frame.</summary>
+    public bool HasMasks(int group) => activeByGroup.TryGetValue(group, out var masks) && masks.Count > 0;
+
     public void Prepare(Runtime runtime, IReadOnlyList<DrawItem> items, Viewport viewport)
     {
         usedGroups.Clear();

@@ -49,7 +49,10 @@ static class ResultTable
         var startups = launches.Select(l => l.firstFrameMs).ToList();
         var peaks = launches.Append(coldStart).Select(l => l.peakBytes / (1024.0 * 1024.0)).ToList();
         output.WriteLine($" start-up to first presented frame   {Median(startups),6:F0} ms   median of {launches.Count} launches ({List(startups, "F0")} ms), art cached by the first");
-        output.WriteLine($" the first launch, art not cached    {coldStart.firstFrameMs,6:F0} ms");
+        var sceneFrames = launches.Select(l => l.firstSceneFrameMs).ToList();
+        output.WriteLine($" start-up to the scene's first frame {Median(sceneFrames),6:F0} ms   median of {launches.Count} launches ({List(sceneFrames, "F0")} ms)");
+        output.WriteLine($" the first launch, art not cached    {coldStart.firstFrameMs,6:F0} ms, its scene's first frame {coldStart.firstSceneFrameMs:F0} ms");
+        output.WriteLine(" (the first frame is the window's plain backdrop, shown while the game is wired and its scene built)");
         output.WriteLine($" peak memory (VmHWM)                 {peaks.Max(),6:F0} MB   highest of {launches.Count + 1} launches ({List(peaks, "F0")} MB)");
         output.WriteLine(Rule);
         foreach (var goal in Goals.Of(rows, level, played, coldStart, launches)) output.WriteLine(goal.line);

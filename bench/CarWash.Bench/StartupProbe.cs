@@ -5,8 +5,9 @@ using CarWash.Game.Scenes;
 
 namespace CarWash.Bench;
 
-/// <summary>One launch of the real game: time to its first presented frame and its peak resident memory.</summary>
-sealed record StartupRun(double firstFrameMs, long peakBytes);
+/// <summary>One launch of the real game: time to its first presented frame (the window's backdrop), to the
+/// first frame of its scene, and its peak resident memory.</summary>
+sealed record StartupRun(double firstFrameMs, double firstSceneFrameMs, long peakBytes);
 
 /// <summary>
 /// Launches the built game in its own process with the demo scene and a given data folder, reads the
@@ -23,6 +24,9 @@ static partial class StartupProbe
     [GeneratedRegex(@"first frame presented (\d+) ms after process start")]
     private static partial Regex FirstFrameLine();
 
+    [GeneratedRegex(@"first scene frame presented (\d+) ms after process start")]
+    private static partial Regex FirstSceneFrameLine();
+
     [GeneratedRegex(@"^VmHWM:\s+(\d+) kB", RegexOptions.Multiline)]
     private static partial Regex HighWaterLine();
 
@@ -36,7 +40,7 @@ static partial class StartupProbe
         if (game.ExitCode != 0)
             throw new BenchFailure($"the game exited with code {game.ExitCode}: {string.Join(" | ", errors.TakeLast(5))}");
         if (peakKb == 0) throw new BenchFailure("could not read the game's VmHWM from /proc");
-        return new StartupRun(FirstFrameMs(dataDir.path), peakKb * 1024);
+        return new StartupRun(LoggedMs(dataDir.path, FirstFrameLine()), LoggedMs(dataDir.path, FirstSceneFrameLine()), peakKb * 1024);
     }
 
     static Process Start(string gameDll, string dataDir, out List<string> errors)
@@ -94,14 +98,14 @@ static partial class StartupProbe
         catch (IOException) { return 0; }
     }
 
-    static double FirstFrameMs(string dataDir)
+    static double LoggedMs(string dataDir, Regex line)
     {
         var logs = Path.Combine(dataDir, "logs");
         var found = Directory.Exists(logs)
-            ? Directory.EnumerateFiles(logs, "*.log").SelectMany(File.ReadLines).Select(line => FirstFrameLine().Match(line)).Where(m => m.Success).ToList()
+            ? Directory.EnumerateFiles(logs, "*.log").SelectMany(File.ReadLines).Select(l => line.Match(l)).Where(m => m.Success).ToList()
             : [];
         if (found.Count == 0)
-            throw new BenchFailure($"expected a 'first frame presented' line in the game's log under {logs}, found none");
+            throw new BenchFailure($"expected a line like '{line}' in the game's log under {logs}, found none");
         // Launches sharing the folder append to the day's log: this launch's line is the last.
         return double.Parse(found[^1].Groups[1].Value, CultureInfo.InvariantCulture);
     }

@@ -1,7 +1,9 @@
+using System.Runtime.ExceptionServices;
 using CarWash.Desktop;
 using CarWash.Engine;
 using CarWash.Game;
 using CarWash.Game.Platform;
+using CarWash.Game.Scenes;
 
 namespace CarWash;
 
@@ -24,11 +26,9 @@ public static class GameLauncher
 {
     public static int Run(LaunchOptions options)
     {
-        // A window's fonts render on a worker from the very start, while the game is wired and its first scene loads.
-        var fonts = options.headless ? null : PendingFonts.Start(PendingFonts.FolderIn(Resources.DefaultAssetsRoot()));
+        if (!options.headless) return RunDesktop(options);
         using var game = Wire(options);
-        if (game == null) return ExitCodes.Usage;
-        return options.headless ? RunHeadless(game) : RunDesktop(game, fonts);
+        return game == null ? ExitCodes.Usage : RunHeadless(game);
     }
 
     /// <summary>
@@ -91,21 +91,56 @@ public static class GameLauncher
         return game.goal.exitCode;
     }
 
-    static int RunDesktop(WiredGame game, PendingFonts? fonts)
+    /// <summary>A wired game with its first scene built and that scene's art being rasterised.</summary>
+    sealed record StartedGame(WiredGame game, RaylibAudioOut audio, CachedRasterizer rasterizer, ArtPrefetch art);
+
+    /// <summary>
+    /// The window opens and shows the splash's backdrop on this thread while a worker wires the game, builds
+    /// its first scene and starts on that scene's art, and the fonts render on another; the game then runs on
+    /// this thread. A usage error found while wiring closes the window again.
+    /// </summary>
+    static int RunDesktop(LaunchOptions launch)
     {
-        using var host = new DesktopHost(new DesktopOptions
+        var fonts = PendingFonts.Start(PendingFonts.FolderIn(Resources.DefaultAssetsRoot()));
+        var starting = Task.Run(() => StartForWindow(launch));
+        ExceptionDispatchInfo? windowFailure = null;
+        try { GameWindow.Open(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, SplashScene.Background); }
+        catch (InvalidOperationException e) { windowFailure = ExceptionDispatchInfo.Capture(e); }
+        var started = starting.GetAwaiter().GetResult();
+        if (started == null)
         {
-            log = game.log,
-            assetsRoot = game.runtime.resources.assetsRoot,
-            fonts = fonts,
-            screenshotPath = game.options.screenshot,
-            screenshotDir = game.data.screenshotsDir,
-            rasterizer = new CachedRasterizer(new SkiaRasterizer(), game.data.artCacheDir, game.log),
-            shouldStop = () => game.goal.isDone,
-            fastForwardSeconds = game.options.fastForward ?? 0f,
-        });
-        using var audio = StartOnDesktop(game);
-        host.Run(game.runtime);
-        return game.goal.exitCode;
+            GameWindow.Close();
+            return ExitCodes.Usage;
+        }
+        var game = started.game;
+        using (game)
+        using (started.audio)
+        {
+            windowFailure?.Throw();
+            using var host = new DesktopHost(new DesktopOptions
+            {
+                log = game.log,
+                assetsRoot = game.runtime.resources.assetsRoot,
+                fonts = fonts,
+                screenshotPath = game.options.screenshot,
+                screenshotDir = game.data.screenshotsDir,
+                rasterizer = started.rasterizer,
+                shouldStop = () => game.goal.isDone,
+                fastForwardSeconds = game.options.fastForward ?? 0f,
+            });
+            host.OpenWindow(SplashScene.Background);
+            host.Run(game.runtime, started.art);
+            return game.goal.exitCode;
+        }
+    }
+
+    static StartedGame? StartForWindow(LaunchOptions launch)
+    {
+        var game = Wire(launch);
+        if (game == null) return null;
+        var rasterizer = new CachedRasterizer(new SkiaRasterizer(), game.data.artCacheDir, game.log);
+        var audio = StartOnDesktop(game);
+        return new StartedGame(game, audio, rasterizer,
+            ArtPrefetch.Start(game.runtime, rasterizer, DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight));
     }
 }

@@ -10,14 +10,14 @@ namespace CarWash.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    public const string WindowTitle = "Car Wash";
-    static readonly Raylib_cs.Color barColor = new(10, 12, 18, 255);
 
     readonly DesktopOptions options;
     Renderer? renderer;
-    ILogSink log = new MemoryLogSink();
+    ILogSink log;
+    bool windowOpen;
     bool borderless;
     bool firstFramePresented;
+    bool firstSceneFramePresented;
 
     readonly PendingFonts? earlyFonts;
 
@@ -26,17 +26,30 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
+        log = options.log ?? new MemoryLogSink();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         earlyFonts = options.fonts ?? (options.assetsRoot != null ? PendingFonts.Start(PendingFonts.FolderIn(options.assetsRoot)) : null);
     }
 
-    public bool isWindowOpen => renderer != null;
+    public bool isWindowOpen => windowOpen;
+
+    /// <summary>Opens the window (unless <see cref="GameWindow.Open"/> already did) with a first frame in
+    /// <paramref name="backdrop"/>; <see cref="Run"/> opens it when this was not called.</summary>
+    public void OpenWindow(Engine.Color backdrop)
+    {
+        if (windowOpen) return;
+        GameWindow.Open(options.windowWidth, options.windowHeight, backdrop);
+        windowOpen = true;
+        log.Write(LogLevel.Info, $"window open at {options.windowWidth} × {options.windowHeight}");
+        LogFirstFrames(scene: false);
+    }
 
     /// <summary>Steps and draws <paramref name="runtime"/> once a frame until the window is closed, the game
     /// quits, the time limit passes or <see cref="DesktopOptions.shouldStop"/> says so.</summary>
-    public HostRunResult Run(Runtime runtime)
+    /// <param name="art">The first scene's art, prefetched while the window opened.</param>
+    public HostRunResult Run(Runtime runtime, ArtPrefetch? art = null)
     {
-        var draw = Open(runtime);
+        var draw = Open(runtime, art);
         var pointer = new PointerFeed();
         FastForward(runtime);
         var startTime = runtime.time.unscaledTime;
@@ -60,17 +73,12 @@ public sealed class DesktopHost : IDisposable
             var exit = ExitReason(runtime, startTime);
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(barColor);
+            Raylib.ClearBackground(GameWindow.barColor);
             draw.Draw(runtime, viewport);
             if (snapshotWanted) SaveTimestampedScreenshot(viewport);
             if (exit != null && options.screenshotPath != null) FrameCapture.SaveViewport(viewport, options.screenshotPath, log);
             Raylib.EndDrawing();
-            if (!firstFramePresented)
-            {
-                firstFramePresented = true;
-                using var self = System.Diagnostics.Process.GetCurrentProcess();
-                log.Write(LogLevel.Info, $"first frame presented {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after process start");
-            }
+            LogFirstFrames(scene: true);
 
             if (exit is { } reason)
             {
@@ -80,19 +88,24 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    Renderer Open(Runtime runtime)
+    /// <summary>Logs, once each, when the first frame and the first frame of a scene reached the screen.</summary>
+    void LogFirstFrames(bool scene)
+    {
+        if (firstFramePresented && (!scene || firstSceneFramePresented)) return;
+        var since = GameWindow.SinceProcessStart();
+        if (!firstFramePresented) log.Write(LogLevel.Info, $"first frame presented {GameWindow.backdropPresentedMs ?? since:F0} ms after process start");
+        if (scene) log.Write(LogLevel.Info, $"first scene frame presented {since:F0} ms after process start");
+        firstFramePresented = true;
+        firstSceneFramePresented |= scene;
+    }
+
+    Renderer Open(Runtime runtime, ArtPrefetch? art)
     {
         if (renderer != null) return renderer;
-        log = options.log ?? runtime.log;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(options.windowWidth, options.windowHeight, WindowTitle);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("could not open the game window: no display or no OpenGL 3.3");
-        // Escape is the game's back key, never a way out of the window.
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(90, 160);
+        if (options.log == null) log = runtime.log;
+        OpenWindow(runtime.camera.backgroundColor);
         var fonts = earlyFonts ?? PendingFonts.Start(PendingFonts.FolderIn(runtime.resources.assetsRoot));
-        renderer = new Renderer(options.rasterizer, fonts, log, options.artSupersampling);
-        log.Write(LogLevel.Info, $"window open at {options.windowWidth} × {options.windowHeight}");
+        renderer = new Renderer(options.rasterizer, fonts, log, options.artSupersampling, art);
         return renderer;
     }
 
@@ -138,9 +151,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Frees every texture, font and shader, then closes the window.</summary>
     public void Dispose()
     {
-        if (renderer == null) return;
-        renderer.Dispose();
+        if (!windowOpen) return;
+        renderer?.Dispose();
         renderer = null;
-        Raylib.CloseWindow();
+        windowOpen = false;
+        GameWindow.Close();
     }
 }

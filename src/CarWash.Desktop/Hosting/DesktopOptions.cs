@@ -13,8 +13,10 @@ public sealed class DesktopOptions
     public string? assetsRoot { get; init; }
     /// <summary>The fonts, already being rendered; started from <see cref="assetsRoot"/> when not given.</summary>
     public PendingFonts? fonts { get; init; }
-    public int windowWidth { get; init; } = 540;
-    public int windowHeight { get; init; } = 960;
+    /// <summary>The size the game's window opens at.</summary>
+    public const int DefaultWidth = 540, DefaultHeight = 960;
+    public int windowWidth { get; init; } = DefaultWidth;
+    public int windowHeight { get; init; } = DefaultHeight;
     /// <summary>Ends a run after this much unscaled game time (the real frame times the runtime stepped).</summary>
     public float? maxSeconds { get; init; }
     /// <summary>PNG of the game area of the last frame, written when a run ends.</summary>

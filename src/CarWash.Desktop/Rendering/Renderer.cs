@@ -28,9 +28,10 @@ public sealed partial class Renderer : IDisposable
         : this(rasterizer, PendingFonts.Start(fontsDir), log, artSupersampling) { }
 
     /// <param name="fonts">Fonts already being rendered on a worker thread, uploaded here.</param>
-    internal Renderer(IRasterizer rasterizer, PendingFonts fonts, ILogSink log, float artSupersampling = 1f)
+    /// <param name="art">The first scene's art, already being rasterised on workers.</param>
+    internal Renderer(IRasterizer rasterizer, PendingFonts fonts, ILogSink log, float artSupersampling = 1f, ArtPrefetch? art = null)
     {
-        textures = new TextureCache(rasterizer, log, artSupersampling);
+        textures = new TextureCache(rasterizer, log, artSupersampling, art);
         maskShaders = new MaskShaders();
         masks = new MaskCompositor(maskShaders, textures);
         state = new DrawState(maskShaders);

@@ -13,7 +13,7 @@ namespace CarWash.Game.Scenes;
 public static class SplashScene
 {
     public const string Name = "Splash";
-    static readonly Color Background = Color.Hex("#1d2233");
+    public static readonly Color Background = Color.Hex("#1d2233");
     // Scene data, canvas units from the screen's centre.
     static readonly Vector2 TitleAt = new(0, 560), SubtitleAt = new(0, 420);
     static readonly Vector2 CarAt = new(0, 20);

@@ -6,11 +6,13 @@ namespace CarWash.Desktop;
 /// <summary>Uploads straight-alpha pixels as premultiplied, mipmapped, edge-clamped GPU textures.</summary>
 static class GpuTextures
 {
-    public static unsafe Texture2D Upload(PixelImage image)
+    public static Texture2D Upload(PixelImage image) => UploadPremultiplied(Premultiplied(image));
+
+    /// <summary>Uploads pixels already premultiplied by <see cref="Premultiplied"/>.</summary>
+    public static unsafe Texture2D UploadPremultiplied(PixelImage image)
     {
-        var premultiplied = Premultiply(image.rgba);
         Texture2D texture;
-        fixed (byte* pixels = premultiplied)
+        fixed (byte* pixels = image.rgba)
         {
             texture = new Texture2D
             {
@@ -36,6 +38,8 @@ static class GpuTextures
     }
 
     /// <summary>Premultiplied pixels filter without dark fringes where opaque art meets transparent texels.</summary>
+    public static PixelImage Premultiplied(PixelImage image) => new(image.width, image.height, Premultiply(image.rgba));
+
     public static byte[] Premultiply(byte[] rgba)
     {
         var result = new byte[rgba.Length];

@@ -14,7 +14,7 @@ namespace CarWash.Desktop;
 /// once the next scene's first frame is drawn, every texture last drawn under the old scene is freed
 /// (what both draw stays; the persistent canvas is drawn every frame and stays too).
 /// </summary>
-sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampling) : IDisposable
+sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampling, ArtPrefetch? prefetch = null) : IDisposable
 {
     /// <summary>Allowed ratio between the scale a texture was rasterised at and the wanted one.</summary>
     public const float MaxScaleDrift = 1.25f;
@@ -52,7 +52,7 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
     /// scene's textures are freed at <see cref="EndFrame"/>.</param>
     public void BeginFrame(Viewport viewport, Scene activeScene)
     {
-        targetScale = viewport.height / Camera.ReferenceHeight * supersampling;
+        targetScale = ScaleFor(viewport, supersampling);
         if (activeScene != scene)
         {
             goneScene = scene;
@@ -63,9 +63,15 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
         Release(u => !u.owner.TryGetTarget(out _));
     }
 
-    /// <summary>After the frame is drawn: frees what the scene that went drew and this frame did not.</summary>
+    /// <summary>Art texels per canvas unit for a game area.</summary>
+    public static float ScaleFor(Viewport viewport, float supersampling) => viewport.height / Camera.ReferenceHeight * supersampling;
+
+    /// <summary>After the frame is drawn: frees what the scene that went drew and this frame did not, and
+    /// lets go of prefetched art the first frame did not take.</summary>
     public void EndFrame()
     {
+        prefetch?.Drop();
+        prefetch = null;
         if (goneScene == null) return;
         var gone = goneScene;
         goneScene = null;
@@ -111,7 +117,8 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
         entry.scale = targetScale;
         try
         {
-            entry.gpu = GpuTextures.Upload(texture.Rasterize(targetScale, rasterizer));
+            var pixels = prefetch?.Take(texture, targetScale) ?? GpuTextures.Premultiplied(texture.Rasterize(targetScale, rasterizer));
+            entry.gpu = GpuTextures.UploadPremultiplied(pixels);
             entry.failed = false;
         }
         catch (Exception e)

@@ -16,10 +16,10 @@ sealed record Goal(string name, double value, string unit, double target, bool a
 /// <summary>The goals a run is judged by, all from the figures of that same run.</summary>
 static class Goals
 {
-    public static IEnumerable<Goal> Of(IReadOnlyList<StampRow> demo, LevelWindowRow level, IEnumerable<HeadlessLevelResult> played, StartupRun coldStart, IReadOnlyList<StartupRun> launches)
+    public static IEnumerable<Goal> Of(IReadOnlyList<StampRow> demo, LevelWindowRow level, IEnumerable<HeadlessLevelResult> played, IReadOnlyList<StartupRun> launches, LevelTours tours)
     {
         yield return new Goal("start-up to first presented frame", ResultTable.Median(launches.Select(l => l.firstFrameMs).ToList()), " ms", 500);
-        yield return new Goal("peak memory", launches.Append(coldStart).Max(l => l.peakBytes) / (1024.0 * 1024.0), " MB", 200);
+        yield return new Goal("peak memory, every level scene in a window", tours.peakMb, " MB", 200);
         var empty = demo.First(r => r.stamps == 0);
         yield return new Goal("demo empty frame / bare loop", empty.ratio, " ×", 1.25);
         yield return new Goal("demo 2000-stamp frame / its 0-stamp frame", demo.First(r => r.stamps == 2000).game.frame.mean / empty.game.frame.mean, " ×", 1.5);

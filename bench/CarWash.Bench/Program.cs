@@ -17,6 +17,8 @@ const int Launches = 3;
 const float FinalRinseBar = 0.85f;
 int[] stampCounts = [0, 500, 2000];
 
+if (args is [LevelTourMemory.ChildFlag, var tourFolder]) return LevelTourMemory.Run(tourFolder);
+if (args is [LevelTourMemory.BareWindowFlag]) return LevelTourMemory.RunBareWindow();
 if (args is not ["--game", var gameDll] || !File.Exists(gameDll))
 {
     Console.Error.WriteLine("usage: CarWash.Bench --game path/to/CarWash.dll");
@@ -70,7 +72,10 @@ try
     using var startupData = new FreshDataDirectory();
     var coldStart = StartupProbe.Launch(gameDll, startupData);
     var launches = Enumerable.Range(0, Launches).Select(_ => StartupProbe.Launch(gameDll, startupData)).ToList();
-    ResultTable.Print(Console.Out, setup, rows, levelRow, played, unplayable, coldStart, launches);
+    // The first tour rasterises every level's art into its data folder, the second finds it cached.
+    using var tourData = new FreshDataDirectory();
+    var tours = new LevelTours(LevelTourMemory.Measure(tourData), LevelTourMemory.Measure(tourData), LevelTourMemory.MeasureBareWindow());
+    ResultTable.Print(Console.Out, setup, rows, levelRow, played, unplayable, coldStart, launches, tours);
     return 0;
 }
 catch (BenchFailure failure)

@@ -11,13 +11,20 @@ sealed record StampRow(int stamps, FrameCost game, FrameStats bare)
 /// <summary>Level 1's frames in the window near its end: the measured row, where the final rinse stood when the finger lifted, its stamp's texture size.</summary>
 sealed record LevelWindowRow(StampRow row, FinalRinseLift lift, int stampTexels);
 
+/// <summary>The VmHWM of the level tour from an empty data folder and again with its art cached, and of a bare
+/// raylib window beside them, in bytes.</summary>
+sealed record LevelTours(long coldPeakBytes, long cachedPeakBytes, long bareWindowPeakBytes)
+{
+    public double peakMb => Math.Max(coldPeakBytes, cachedPeakBytes) / (1024.0 * 1024.0);
+}
+
 /// <summary>Prints every result of a run as one table.</summary>
 static class ResultTable
 {
     const string Rule = "-----------------------------------------------------------------------------------------------------------";
 
     public static void Print(TextWriter output, BenchSetup setup, IReadOnlyList<StampRow> rows, LevelWindowRow level,
-        IReadOnlyList<HeadlessLevelResult> played, IReadOnlyList<UnplayableLevel> unplayable, StartupRun coldStart, IReadOnlyList<StartupRun> launches)
+        IReadOnlyList<HeadlessLevelResult> played, IReadOnlyList<UnplayableLevel> unplayable, StartupRun coldStart, IReadOnlyList<StartupRun> launches, LevelTours tours)
     {
         output.WriteLine(Rule);
         output.WriteLine("Car Wash benchmark");
@@ -53,15 +60,19 @@ static class ResultTable
         output.WriteLine($" start-up to the scene's first frame {Median(sceneFrames),6:F0} ms   median of {launches.Count} launches ({List(sceneFrames, "F0")} ms)");
         output.WriteLine($" the first launch, art not cached    {coldStart.firstFrameMs,6:F0} ms, its scene's first frame {coldStart.firstSceneFrameMs:F0} ms");
         output.WriteLine(" (the first frame is the window's plain backdrop, shown while the game is wired and its scene built)");
-        output.WriteLine($" peak memory (VmHWM)                 {peaks.Max(),6:F0} MB   highest of {launches.Count + 1} launches ({List(peaks, "F0")} MB)");
+        output.WriteLine($" peak memory (VmHWM) of those        {peaks.Max(),6:F0} MB   highest of {launches.Count + 1} launches ({List(peaks, "F0")} MB)");
+        output.WriteLine($" peak memory, every level in a window {tours.peakMb,5:F0} MB   highest of an empty data folder ({Mb(tours.coldPeakBytes)} MB) and the art cached ({Mb(tours.cachedPeakBytes)} MB)");
+        output.WriteLine($" peak memory, a bare raylib window    {Mb(tours.bareWindowPeakBytes),5} MB   the runtime, raylib and the GL driver clearing empty frames");
         output.WriteLine(Rule);
-        foreach (var goal in Goals.Of(rows, level, played, coldStart, launches)) output.WriteLine(goal.line);
+        foreach (var goal in Goals.Of(rows, level, played, launches, tours)) output.WriteLine(goal.line);
     }
 
     static void Row(TextWriter output, StampRow row) =>
         output.WriteLine($" {row.stamps,6} | {Pair(row.game.update)} | {Pair(row.game.draw)} | {Pair(row.game.frame)} | {Pair(row.bare)}   | {F(row.ratio),8} ×");
 
     static string Pair(FrameStats stats) => $"{F(stats.mean),6}  {F(stats.p95),6}";
+
+    static string Mb(long bytes) => (bytes / (1024.0 * 1024.0)).ToString("F0", CultureInfo.InvariantCulture);
 
     static string F(double value) => value.ToString("F2", CultureInfo.InvariantCulture);
 

@@ -65,8 +65,24 @@ static partial class StartupProbe
     }
 
     /// <summary>The dotnet host running this benchmark, so the game runs on the same runtime.</summary>
-    static string DotnetHost() =>
+    public static string DotnetHost() =>
         Environment.ProcessPath is { } path && Path.GetFileNameWithoutExtension(path) == "dotnet" ? path : "dotnet";
+
+    /// <summary>Starts a process and returns its VmHWM in bytes once it has exited well.</summary>
+    public static long PeakOf(ProcessStartInfo info, string what)
+    {
+        using var process = Process.Start(info) ?? throw new BenchFailure($"could not start {what}");
+        var lines = new List<string>();
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (lines) lines.Add(e.Data); };
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        var peakKb = SamplePeakUntilExit(process);
+        if (process.ExitCode != 0)
+            throw new BenchFailure($"{what} exited with code {process.ExitCode}: {string.Join(" | ", lines.Where(l => !l.StartsWith("ALSA lib")).TakeLast(5))}");
+        if (peakKb == 0) throw new BenchFailure($"could not read the VmHWM of {what} from /proc");
+        return peakKb * 1024;
+    }
 
     static long SamplePeakUntilExit(Process game)
     {

@@ -79,6 +79,7 @@ public sealed class DesktopHost : IDisposable
             if (exit != null && options.screenshotPath != null) FrameCapture.SaveViewport(viewport, options.screenshotPath, log);
             Raylib.EndDrawing();
             LogFirstFrames(scene: true);
+            if (draw.sceneStarted) MemoryRelease.AfterSceneChange();
 
             if (exit is { } reason)
             {

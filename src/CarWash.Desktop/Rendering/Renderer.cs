@@ -66,8 +66,11 @@ public sealed partial class Renderer : IDisposable
         finally { Painter.recorder = null; }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndScissorMode();
-        textures.EndFrame();
+        sceneStarted = textures.EndFrame();
     }
+
+    /// <summary>Whether the last frame drawn was the first of its scene (the previous scene's textures freed by then).</summary>
+    public bool sceneStarted { get; private set; }
 
     /// <summary>An opaque background is a clear of the game area (the scissor holds it there), which costs
     /// far less than shading a quad over every pixel; a see-through one blends over the bars' colour. Nothing

@@ -4,8 +4,9 @@ namespace CarWash.Engine;
 
 /// <summary>
 /// Every sound in the game, synthesised instead of shipped as files. Synthesis never holds up the start:
-/// the clips are made on worker threads in the background (recipes are independent; the music tunes are
-/// the slowest and start first), and a clip wanted before its worker got to it is made on first use.
+/// the clips are made one after another on a worker thread in the background (the music tunes are the
+/// slowest and go first), and a clip wanted before the worker got to it is made on first use. One worker,
+/// not one per core: every recipe's scratch buffers at once added some 50 MB to the game's peak memory.
 /// </summary>
 public static class SoundBank
 {
@@ -78,7 +79,10 @@ public static class SoundBank
     {
         var clips = Recipes.Select(r => new AudioClip(r.name, r.build)).ToArray();
         // Reading a clip's samples synthesises it; a clip already made or being made is skipped or waited for.
-        Task.Run(() => Parallel.ForEach(clips, clip => _ = clip.samples));
+        Task.Run(() =>
+        {
+            foreach (var clip in clips) _ = clip.samples;
+        });
         return new ReadOnlyDictionary<string, AudioClip>(clips.ToDictionary(c => c.name));
     }
 

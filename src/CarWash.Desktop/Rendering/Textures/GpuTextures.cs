@@ -6,6 +6,7 @@ namespace CarWash.Desktop;
 /// <summary>Uploads straight-alpha pixels as premultiplied, mipmapped, edge-clamped GPU textures.</summary>
 static class GpuTextures
 {
+    /// <summary>Uploads a fresh image, premultiplying its own pixels on the way.</summary>
     public static Texture2D Upload(PixelImage image) => UploadPremultiplied(Premultiplied(image));
 
     /// <summary>Uploads pixels already premultiplied by <see cref="Premultiplied"/>.</summary>
@@ -37,21 +38,20 @@ static class GpuTextures
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
-    /// <summary>Premultiplied pixels filter without dark fringes where opaque art meets transparent texels.</summary>
-    public static PixelImage Premultiplied(PixelImage image) => new(image.width, image.height, Premultiply(image.rgba));
-
-    public static byte[] Premultiply(byte[] rgba)
+    /// <summary>Premultiplied pixels filter without dark fringes where opaque art meets transparent texels.
+    /// The image's own pixels are premultiplied, so no second copy of a large image is made: pass only
+    /// images nothing else reads afterwards (fresh rasterisations).</summary>
+    public static PixelImage Premultiplied(PixelImage image)
     {
-        var result = new byte[rgba.Length];
+        var rgba = image.rgba;
         for (var i = 0; i < rgba.Length; i += 4)
         {
             var a = rgba[i + 3];
-            result[i] = (byte)((rgba[i] * a + 127) / 255);
-            result[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
-            result[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
-            result[i + 3] = a;
+            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
         }
-        return result;
+        return image;
     }
 
     public static Texture2D Solid(byte r, byte g, byte b) =>

@@ -39,6 +39,7 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
     int framesToSweep = SweepInterval;
     Scene? scene;
     Scene? goneScene;
+    bool sceneChanged;
 
     /// <summary>Textures on the GPU now (the placeholder not counted).</summary>
     public int residentCount => uploaded.Count(u => u.entry.gpu.Id != 0);
@@ -57,6 +58,7 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
         {
             goneScene = scene;
             scene = activeScene;
+            sceneChanged = true;
         }
         if (--framesToSweep > 0) return;
         framesToSweep = SweepInterval;
@@ -67,15 +69,16 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
     public static float ScaleFor(Viewport viewport, float supersampling) => viewport.height / Camera.ReferenceHeight * supersampling;
 
     /// <summary>After the frame is drawn: frees what the scene that went drew and this frame did not, and
-    /// lets go of prefetched art the first frame did not take.</summary>
-    public void EndFrame()
+    /// lets go of prefetched art the first frame did not take. True when this was a new scene's first frame.</summary>
+    public bool EndFrame()
     {
         prefetch?.Drop();
         prefetch = null;
-        if (goneScene == null) return;
-        var gone = goneScene;
+        if (!sceneChanged) return false;
+        sceneChanged = false;
+        if (goneScene is { } gone) Release(u => u.entry.drawnUnder == gone);
         goneScene = null;
-        Release(u => u.entry.drawnUnder == gone);
+        return true;
     }
 
     void Release(Predicate<(WeakReference<Engine.Texture> owner, Entry entry)> unused) =>

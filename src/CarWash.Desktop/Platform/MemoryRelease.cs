@@ -1,0 +1,31 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace CarWash.Desktop;
+
+/// <summary>
+/// Gives memory back once a scene change is over: by then the old scene's textures are freed and the
+/// load has left its rasterised pixels and build-time garbage behind. A full, compacting collection
+/// returns the managed part; glibc's malloc_trim returns the freed pages of the native heaps, where the
+/// software GL driver keeps textures. Without this the process keeps the high-water mark of every scene
+/// it ever loaded piled on top of one another.
+/// </summary>
+static partial class MemoryRelease
+{
+    public static void AfterSceneChange()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) TrimNativeHeaps();
+    }
+
+    static void TrimNativeHeaps()
+    {
+        // C libraries other than glibc have no malloc_trim; their heaps stay as they are.
+        try { _ = MallocTrim(0); }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}

@@ -30,6 +30,10 @@ public static class SceneBoard
 
     public static Vector2 Cell(int column, int row) => new(-2.1f + column * 1.4f, 4.4f - row * 1.2f);
 
+    /// <summary>Small cells under the last row, left of the labels.</summary>
+    static Vector2 BottomStrip(int column) => new(-2.1f + column * 1.4f, -4.7f);
+    const float StripSize = 0.4f;
+
     static readonly Texture white = PatternTexture.Solid(Rgba.white);
     static readonly Texture red = PatternTexture.Solid(Rgba.red);
     static readonly Texture green = PatternTexture.Solid(Rgba.green);
@@ -130,6 +134,9 @@ public static class SceneBoard
         ("cutoff: solid half of the mask sprite counts", Cell(1, 6) + new Vector2(0.15f, 0f), Rgba.red),
         ("shape scale: shrunk mask still covers its middle", Cell(2, 6), Rgba.red),
         ("shape scale: shrunk mask no longer covers its rim", Cell(2, 6) + new Vector2(0.3f, 0f), null),
+        ("no masks in the group: outside shows whole", BottomStrip(0) + new Vector2(0.15f, 0.15f), Rgba.green),
+        ("no masks in the group: outside shows in the middle too", BottomStrip(0), Rgba.green),
+        ("the group's last mask gone: inside shows nothing", BottomStrip(1), null),
     };
 
     static void BuildMasks()
@@ -158,6 +165,11 @@ public static class SceneBoard
 
         Masked(Cell(2, 6), 7, SpriteMaskInteraction.VisibleInsideMask, red);
         Mask(Cell(2, 6), 0.8f, 7).shapeScale = new Vector2(0.5f, 0.5f);
+
+        Masked(BottomStrip(0), 8, SpriteMaskInteraction.VisibleOutsideMask, green, StripSize);
+        Masked(BottomStrip(1), 9, SpriteMaskInteraction.VisibleInsideMask, red, StripSize);
+        var only = Mask(BottomStrip(1), StripSize, 9);
+        OnChangeFrame(() => only.gameObject.SetActive(false));
     }
 
     static void OnChangeFrame(Action action) =>
@@ -173,9 +185,9 @@ public static class SceneBoard
         return renderer;
     }
 
-    static void Masked(Vector2 at, int group, SpriteMaskInteraction interaction, Texture texture)
+    static void Masked(Vector2 at, int group, SpriteMaskInteraction interaction, Texture texture, float size = 1f)
     {
-        var renderer = Sprite($"masked {group}", texture, at, 1f);
+        var renderer = Sprite($"masked {group}", texture, at, size);
         renderer.maskGroup = group;
         renderer.maskInteraction = interaction;
     }

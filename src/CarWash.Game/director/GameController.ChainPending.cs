@@ -23,8 +23,8 @@ public partial class GameController
     {
         var shared = new ChainSteps.On(typeof(GameController),
             completionRows.SelectMany(r => r.steps).Concat(Shell.RewardedDispatch.CallbacksOn(typeof(GameController))));
-        var own = new[] { FoodTruckLvl_GC, CarBurnt_GC }.OfType<GameBehaviour>().Select(d => d.GetType()).Select(type =>
-            new ChainSteps.On(type, Shell.RewardedDispatch.CallbacksOn(type).Concat(type == typeof(Levels.GameController_Lvl12_CarBurnt) ? [BurntCarEntry] : [])));
+        var own = new[] { FoodTruckLvl_GC, CarBurnt_GC }.OfType<GameBehaviour>().Select(d => new ChainSteps.On(d.GetType(),
+            Shell.RewardedDispatch.CallbacksOn(d.GetType()).Concat(d == CarBurnt_GC ? [BurntCarEntry] : [])));
         foreach (var fault in ChainSteps.Faults([shared, .. own]))
             runtime.log.Write(LogLevel.Error, $"{runtime.scenes.activeScene.name}: {fault}");
     }

@@ -244,8 +244,8 @@ public sealed class RepairChainSetup
         var outline = new PolygonCollider2D { isTrigger = true };
         surface.AddComponent(outline);
         for (var i = 0; i < car.car.bodyCollider.pathCount; i++) outline.SetPath(i, car.car.bodyCollider.GetPath(i));
-        var stamps = WashSurfaces.StampSpace(car.car, $"{name}_stamps");
-        WashTools.GiveTask(tool, task, WashSurfaces.MaskStamp(stamps, $"{name}_stamp", maskGroup), stamps, stampScale);
+        var (space, stamps) = WashSurfaces.ClearableStampSpace(car.car, $"{name}_stamps");
+        WashTools.GiveTask(tool, task, WashSurfaces.MaskStamp(space, $"{name}_stamp", maskGroup), stamps, stampScale);
         tool.isDirectScaled = true;
     }
 

@@ -43,6 +43,7 @@ public static class Level3DentCar
         setting = LevelSetting.Garage,
         customer = People.Woman,
         line = "Someone dented my car!\nCan you fix it?",
+        startLabel = LevelSetup.FixItLabel,
         taskIcons = [ToolIcons.Sponge, ToolIcons.HeatGun, ToolIcons.Spatula, ToolIcons.Sander, ToolIcons.PaintGun, ToolIcons.Polisher],
         stripSizes = [3, 3],
         rampStartY = 0f,

@@ -26,6 +26,7 @@ public static class Level4PoliceCar
         setting = LevelSetting.WashBay,
         customer = People.PoliceOfficer,
         line = "Long chase today!\nFix my windscreen, please!",
+        startLabel = LevelSetup.FixItLabel,
         taskIcons =
         [
             HammerIcon, PoliceCarParts.WindScreenFile(2), PoliceCarParts.SirenIcon, ToolIcons.HeatGun, ToolIcons.HeatGun,

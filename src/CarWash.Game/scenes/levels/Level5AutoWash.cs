@@ -128,8 +128,12 @@ public static class Level5AutoWash
         var wheel = car.car.frontWheel;
         var tyre = wheel.gameObject.GetComponent<SpriteRenderer>()!;
         d.cleanTyre = tyre.sprite;
-        tyre.sprite = runtime.resources.LoadSprite(VehicleArt.AutowashCar.FileOf("wheel_flat.svg"));
+        var flat = runtime.resources.LoadSprite(VehicleArt.AutowashCar.FileOf("wheel_flat.svg"))!;
+        tyre.sprite = flat;
         d.tyreWithSkin = tyre;
+        // The flat tyre is as muddy as the rest until it is pumped round.
+        var flatMud = WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(flat, TyreMud, MudSeed), WashChainSetup.MudMaskGroup);
+        flatMud.gameObject.AddComponent(new ShownWhileSprite { watched = tyre, sprite = flat });
         var dirt = WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(d.cleanTyre!, TyreMud, MudSeed), WashChainSetup.MudMaskGroup);
         dirt.gameObject.SetActive(false);
         d.frontTyreWithDirt = dirt;

@@ -42,6 +42,8 @@ public static class Level10Interior
     /// <summary>The dashboard close-up: the cabin art shown large, placed so the dashboard fills the camera's view.</summary>
     static readonly Vector2 DashboardViewSize = new(2910f, 1290f), DashboardViewAt = new(-260f, -320f);
     const float DashboardToolY = 1.2f, RepaintToolY = -0.5f, DashboardDustAlpha = 0.5f;
+    /// <summary>The close-up shows the cabin art about five times its file size: drawn this much finer it (and its dust and filler) stays sharp.</summary>
+    const int DashboardDetail = 4;
 
     public static readonly LevelSetup setup = new(Name, Level, Art)
     {
@@ -156,7 +158,7 @@ public static class Level10Interior
         var view = GameObject.CreateUI("Car_Dashboard_Obj_interiorLvl", camera).rectTransform;
         view.sizeDelta = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight);
         view.gameObject.AddComponent(new Image { color = Color.Hex("#2b2230"), raycastTarget = false });
-        var piece = EnginePieces.Piece(runtime, view, "dashboard", Art.FileOf("interior.svg"), DashboardViewAt, 0, DashboardViewSize);
+        var piece = EnginePieces.Piece(runtime, view, "dashboard", Art.FileOf("interior.svg"), DashboardViewAt, 0, DashboardViewSize, detail: DashboardDetail);
         var art = piece.GetChild(0).gameObject;
         var sprite = art.GetComponent<SpriteRenderer>()!;
         art.tag = CarPrefab.CarTag;

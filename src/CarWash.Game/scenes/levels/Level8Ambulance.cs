@@ -171,7 +171,9 @@ public static class Level8Ambulance
     static void RearWash(Runtime runtime, UiCarParts rear, GameController d)
     {
         var wash = new WashChainSetup(runtime, rear, d);
-        var dust = WashSurfaces.Layer(rear.car, "rear_dust", ProceduralArt.DustNoise(rear.car.body.sprite!, Color.Hex("#8a7b66"), RearDustSeed), 1,
+        // The road dust lies in the compartment only: closed, the rear is as clean as its doors.
+        var compartment = runtime.resources.LoadSprite(Rear + "compartment.svg");
+        var dust = WashSurfaces.Layer(rear.car, "rear_dust", ProceduralArt.DustNoise(compartment, Color.Hex("#8a7b66"), RearDustSeed), 1,
             WashChainSetup.FoamMaskGroup, interaction: SpriteMaskInteraction.None);
         var foam = wash.FoamCoat(RearFoamSeed);
         var soap = wash.SoapGunFor(foam, d.tasksFillers[SoapFiller]);

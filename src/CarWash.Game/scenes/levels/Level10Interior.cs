@@ -113,7 +113,7 @@ public static class Level10Interior
         d.leavesParentObj_for_interiorLvl = leaves;
         d.leaves_for_interiorLvl = Leaves.Select((l, i) => Leaf(runtime, d, leaves.transform, i, Art.BodyLocal(l.at), l.degrees, l.kind)).ToList();
         var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.93f, -0.26f)),
-            new Vector3(4.4f, 0f, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[2], GameSounds.Get(SoundNames.Brush));
+            new Vector3(4.4f, 0f, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[2], GameSounds.Get(SoundNames.Dryer));
         blower.collidersOBJ = d.leaves_for_interiorLvl.Select(l => l.leavesIndicator!).ToList();
         var air = WashSurfaces.StampSpace(car.car, "blower_stamps");
         (blower.templateToInstantiate, blower.clonesParentObj, blower.templateScale) = (WashSurfaces.MaskStamp(air, "blower_stamp", 20), air, GameController.RinseStampScale);
@@ -217,5 +217,5 @@ public static class Level10Interior
     /// <summary>The dryer: a warm-air hose that dries the car on time alone while it is held over it.</summary>
     static DragMyTool2D Dryer(Runtime runtime, GameController d, WashChainSetup wash) =>
         WashTools.Build(runtime, d, "Dryer_Tool", "dryer", new ToolLook("art/tools/dryer_hose.svg", 0f, new Vector2(0f, 0.5f)),
-            new Vector3(0f, GameController.ToolGoneY, 0f), wash.carArea, d.tasksFillers[11], GameSounds.Get(SoundNames.Brush));
+            new Vector3(0f, GameController.ToolGoneY, 0f), wash.carArea, d.tasksFillers[11], GameSounds.Get(SoundNames.Dryer));
 }

@@ -225,7 +225,7 @@ public static class Level8Ambulance
         d.bumperChangeParticles = d.breakLightsChangeParticles = d.topLightsChangeParticles;
         d.strecherChangingParticles = d.oxygenCylinderChangingParticles = d.firstAidKitChangingParticles = Effects.TaskSparkles(rear.car.root.transform, effects);
         d.lightsApplyingSound = Sound(rear, "lightsApplyingSound", SoundNames.Sparkle);
-        d.switchingSound = Sound(rear, "switchingSound", SoundNames.Click);
+        d.switchingSound = Sound(rear, "switchingSound", SoundNames.LightSwitch);
         d.bumperChangingSound = Sound(rear, "bumperChangingSound", SoundNames.Drill);
         d.breakLightsChangingSound = Sound(rear, "breakLightsChangingSound", SoundNames.Pop);
         d.stretcherPlacingSound = Sound(rear, "stretcherPlacingSound", SoundNames.StretcherRoll);

@@ -114,7 +114,7 @@ static class Level9EngineBay
         d.engneOilParticles = Pouring(d.engineOils_Obj, Color.Hex("#f2b705"));
         d.engineOilCapSound = Sound(image, "engineOilCapSound", SoundNames.Click);
         d.kuppiPlaceSound ??= Sound(image, "kuppiPlaceSound", SoundNames.Click);
-        d.engineOilPouringSound = Sound(image, "engineOilPouringSound", SoundNames.SoapSpray, loop: true);
+        d.engineOilPouringSound = Sound(image, "engineOilPouringSound", SoundNames.WaterJetSoft, loop: true);
     }
 
     static void Coolant(Runtime runtime, GameController d, Transform image)
@@ -135,7 +135,7 @@ static class Level9EngineBay
         var bottleSpace = Space(image, "coolentOilsSpace", CoolantBottleSpace);
         (d.coolentOils_Obj, d.coolentOilBottles) = Bottles(runtime, bottleSpace, "coolentOils_Obj", "coolant_bottle", GameController.CoolantBottleAway);
         d.coolentOilParticles = Pouring(d.coolentOils_Obj, Color.Hex("#38c3ff"));
-        d.coolentPouringSound = Sound(image, "coolentPouringSound", SoundNames.SoapSpray, loop: true);
+        d.coolentPouringSound = Sound(image, "coolentPouringSound", SoundNames.WaterJetSoft, loop: true);
     }
 
     static void Plugs(Runtime runtime, GameController d, Transform image)

@@ -224,7 +224,7 @@ public static class Level9OilChange
         d.leavesParentObj = lying;
         d.leavesOBJ_parent = new GameObject("leavesOBJ_parent");
         var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.93f, -0.26f)),
-            new Vector3(4.4f, EngineToolY, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[1], GameSounds.Get(SoundNames.Brush));
+            new Vector3(4.4f, EngineToolY, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[1], GameSounds.Get(SoundNames.Dryer));
         // Each leaf's marker is one of the blower's marks: it goes when the leaf is first blown.
         blower.collidersOBJ = EngineLeaves.Select((leaf, i) => Leaf(runtime, d, lying.transform, i, leaf.at, leaf.degrees, leaf.kind)).ToList();
         blower.objectToActiveTrue.Add(lying);

@@ -112,6 +112,7 @@ public static class Level9OilChange
     static readonly Vector2 StickerAt = new(430f, 190f);
     const float RepaintToolY = -0.5f, LoweredRamp = LevelBay.RampLoweredY / Camera.CanvasUnitsPerWorldUnit;
     const int StickerOrder = 8, HazeSeed = 43;
+    const float HazeAlpha = 0.85f;
 
     /// <summary>The repaint after the bonnet shuts: polisher, paint gun with its colours, the door stickers and the rims.</summary>
     static void Repaint(Runtime runtime, UiCarParts car, GameController d, WashChainSetup wash)
@@ -123,12 +124,16 @@ public static class Level9OilChange
         // The car stands on the lowered ramp for its repaint.
         var area = wash.carArea;
         var onFloor = Rect.MinMax(area.xMin, area.yMin + LoweredRamp, area.xMax, area.yMax + LoweredRamp);
-        d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[10], onFloor, RepaintToolY).gameObject;
+        var polisher = repair.PolisherFor(haze, gloss, d.tasksFillers[10], onFloor, RepaintToolY);
+        // Here the polish comes before the paint: the old paint's dull haze shows once the polisher arrives, and its stamps buff it away.
+        haze.color = Color.white.WithAlpha(HazeAlpha);
+        haze.gameObject.SetActive(false);
+        polisher.objectToActiveTrue.Add(haze.gameObject);
+        d.polishingTool = polisher.gameObject;
         var paintGun = repair.PaintGunFor(Paints, _ => true, d.tasksFillers[11], RepaintToolY);
         var colours = PaintColourPanels.Build(runtime, d, Paints, LockedPaints);
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
-        paintGun.spritesToShowOnCompletion.Add(haze);
         d.paintingTool = paintGun.gameObject;
         d.carColorsPanel_lvl9 = d.colorsPanelSelection;
 
@@ -183,7 +188,9 @@ public static class Level9OilChange
         EnginePieces.MeasureFromParentPivot(lid);
         lid.anchoredPosition = Local(Hinge);
         lid.localEulerAngles = GameController.BonnetShut;
-        EnginePieces.Art(lid, runtime.resources.LoadSprite(Art.FileOf("bonnet_lid.svg")), LidSize, order).transform.localPosition = new Vector3(0f, LidSize.Y / 2f - 4f, 0f);
+        var lidArt = EnginePieces.Art(lid, runtime.resources.LoadSprite(Art.FileOf("bonnet_lid.svg")), LidSize, order);
+        lidArt.transform.localPosition = new Vector3(0f, LidSize.Y / 2f - 4f, 0f);
+        lid.gameObject.AddComponent(new LidWhileOpen { art = lidArt, shutDegrees = GameController.BonnetShut.Z });
         d.bonadOBJ = lid;
 
         d.bonadButton = EnginePieces.HitArea(body, "bonadButton", Local(BonnetMiddle), new Vector2(240f, 90f));

@@ -244,7 +244,8 @@ public static class Level9OilChange
         d.leavesHandTuto = new WashChainSetup(runtime, engine, d, onTheRamp: false).HandHint();
         lying.SetActive(false);
 
-        var wash = new WashChainSetup(runtime, engine, d, onTheRamp: false);
+        // The engine art is drawn scaled: its wash marks are spaced as on a car as seen, not as in the art's own units.
+        var wash = new WashChainSetup(runtime, engine, d, onTheRamp: false) { localMarkPitch = WashChainSetup.MarkPitch / engineArt.transform.lossyScale.X };
         var repair = new RepairChainSetup(runtime, engine, d, Art);
         var rust = WashSurfaces.Layer(parts, "rust_layer", ProceduralArt.Rust(engineSprite.sprite!, Color.Hex("#9a4b1c"), RustSeed), RepairChainSetup.FillerRoughOrder, RepairChainSetup.FillerMaskGroup);
         // A light film, so the parts under it still read; the sander's end takes it away for good.

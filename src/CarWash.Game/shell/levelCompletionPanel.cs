@@ -54,10 +54,34 @@ public sealed class levelCompletionPanel : GameBehaviour
                 levelCountImage.SetNativeSize();
             }
             for (var k = 0; k < levelCountDetails.Length; k++) levelCountDetails[k].SetActive(k == i);
+            if (picture != null) WearFinishedLook(GameController.instance?.finishedLook, At(levelCountDetails, i));
         }
         timeline_OBJ?.SetActive(false);
         nextBtn?.SetActive(false);
         for (var k = 0; k < MyTimeline.Length; k++) ShowEntry(MyTimeline[k], unlocked: k < i);
+    }
+
+    readonly Dictionary<Image, Sprite?> rosterWheels = new();
+
+    /// <summary>
+    /// The picture wears what the player gave the car (its new coat, its new rims); what the level does not
+    /// say stays the roster picture's, wheels included, so an earlier level's rims never linger.
+    /// </summary>
+    void WearFinishedLook(FinishedCarLook? look, GameObject? wheels)
+    {
+        if (look?.body is { } coat && levelCountImage != null)
+        {
+            levelCountImage.sprite = coat;
+            levelCountImage.SetNativeSize();
+        }
+        if (wheels == null) return;
+        var images = wheels.GetComponentsInChildren<Image>(includeInactive: true);
+        SpriteRenderer?[] fitted = [look?.rearWheel, look?.frontWheel];
+        for (var w = 0; w < images.Length; w++)
+        {
+            if (!rosterWheels.TryGetValue(images[w], out var roster)) rosterWheels[images[w]] = roster = images[w].sprite;
+            images[w].sprite = (w < fitted.Length ? fitted[w]?.sprite : null) ?? roster;
+        }
     }
 
     /// <summary>Entries before this level are shown unlocked; the rest start locked, which also clears the previous completion's highlight.</summary>

@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using CarWash.Desktop;
 using CarWash.Engine;
 using CarWash.Game;
@@ -97,15 +96,16 @@ public static class GameLauncher
     /// <summary>
     /// The window opens and shows the splash's backdrop on this thread while a worker wires the game, builds
     /// its first scene and starts on that scene's art, and the fonts render on another; the game then runs on
-    /// this thread. A usage error found while wiring closes the window again.
+    /// this thread. A usage error found while wiring closes the window again; without a window the run
+    /// fails with the reason, after any usage error.
     /// </summary>
     static int RunDesktop(LaunchOptions launch)
     {
         var fonts = PendingFonts.Start(PendingFonts.FolderIn(Resources.DefaultAssetsRoot()));
         var starting = Task.Run(() => StartForWindow(launch));
-        ExceptionDispatchInfo? windowFailure = null;
+        string? windowFailure = null;
         try { GameWindow.Open(DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, SplashScene.Background); }
-        catch (InvalidOperationException e) { windowFailure = ExceptionDispatchInfo.Capture(e); }
+        catch (InvalidOperationException e) { windowFailure = e.Message; }
         var started = starting.GetAwaiter().GetResult();
         if (started == null)
         {
@@ -116,7 +116,11 @@ public static class GameLauncher
         using (game)
         using (started.audio)
         {
-            windowFailure?.Throw();
+            if (windowFailure != null)
+            {
+                game.log.Write(LogLevel.Error, windowFailure);
+                return ExitCodes.Failure;
+            }
             using var host = new DesktopHost(new DesktopOptions
             {
                 log = game.log,

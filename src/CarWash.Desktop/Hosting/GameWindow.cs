@@ -21,6 +21,11 @@ public static class GameWindow
     public static void Open(int width, int height, Engine.Color backdrop)
     {
         if (isOpen) return;
+        // raylib goes on after its window library fails to find a display and crashes in its GL set-up,
+        // so a Linux session without one is turned away first, with a message instead of a crash.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("could not open the game window: no display (neither DISPLAY nor WAYLAND_DISPLAY is set)");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, Title);

@@ -47,4 +47,29 @@ public class DemoWindowTests : IDisposable
         Assert.True(colours.Count > 50, $"only {colours.Count} colours: a blank or flat frame");
         Assert.True(yellow > 4000, $"only {yellow} yellow pixels where the car should be");
     }
+
+    public static TheoryData<string[], int, string> NoDisplayCases => new()
+    {
+        { ["--scene", "Demo", "--seconds", "1"], 1, "could not open the game window: no display" },
+        // A mistyped scene is reported as such, not as the missing display.
+        { ["--scene", "Nope"], 2, "no scene named 'Nope'" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoDisplayCases))]
+    public async Task WithoutADisplayTheGameEndsWithTheReasonInsteadOfCrashing(string[] args, int exitCode, string message)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "CarWash.dll"), "--data-dir", dir }.Concat(args)) start.ArgumentList.Add(a);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(start)!;
+        var stderr = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        await process.WaitForExitAsync(timeout.Token);
+        var said = await stderr;
+        Assert.True(process.ExitCode == exitCode, $"exit {process.ExitCode}: {said}");
+        Assert.Contains(message, said);
+    }
 }

@@ -28,6 +28,8 @@ public sealed class levelCompletionPanel : GameBehaviour
     /// <summary>Picture of each roster level's car, shown when that level is finished.</summary>
     public Sprite[] levelCountSprites = Array.Empty<Sprite>();
     public Image? levelCountImage;
+    /// <summary>Over the picture, under its wheels: the coat the car was repainted in, when the level repainted it.</summary>
+    public Image? levelCountCoat;
     /// <summary>Parts drawn over each roster level's picture (its wheels), one object per roster index under the image.</summary>
     public GameObject[] levelCountDetails = Array.Empty<GameObject>();
     public GameObject? timeline_OBJ;
@@ -53,12 +55,31 @@ public sealed class levelCompletionPanel : GameBehaviour
                 levelCountImage.sprite = picture;
                 levelCountImage.SetNativeSize();
             }
+            ShowCoat(picture);
             for (var k = 0; k < levelCountDetails.Length; k++) levelCountDetails[k].SetActive(k == i);
         }
         timeline_OBJ?.SetActive(false);
         nextBtn?.SetActive(false);
         for (var k = 0; k < MyTimeline.Length; k++) ShowEntry(MyTimeline[k], unlocked: k < i);
     }
+
+    /// <summary>
+    /// The level's paint colour on the picture: the director's colour layer holds the coat last chosen, drawn for
+    /// the car's whole body. Only a coat drawn for the pictured car fits it (the same folder of art); a coat for
+    /// another view of the vehicle, or none, leaves the picture as it is.
+    /// </summary>
+    void ShowCoat(Sprite? picture)
+    {
+        if (levelCountCoat == null) return;
+        var coat = GameController.instance?.color_layer?.sprite;
+        var fits = picture != null && coat != null && ArtFolder(coat) is { } folder && folder == ArtFolder(picture) && coat.nativeSize == picture.nativeSize;
+        levelCountCoat.gameObject.SetActive(fits);
+        if (!fits) return;
+        levelCountCoat.sprite = coat;
+        levelCountCoat.SetNativeSize();
+    }
+
+    static string? ArtFolder(Sprite sprite) => sprite.texture is SvgTexture svg ? Path.GetDirectoryName(svg.path) : null;
 
     /// <summary>Entries before this level are shown unlocked; the rest start locked, which also clears the previous completion's highlight.</summary>
     void ShowEntry(timeline_data entry, bool unlocked)

@@ -22,10 +22,12 @@ sealed class CompletionGame
 
     public static CompletionGame Launch(PreferenceStore store) => new(ShellGame.Launch(store));
 
-    /// <summary>The chain's last step: a bare level director in the stand-in level starts the completion.</summary>
-    public CompletionGame Complete()
+    /// <summary>The chain's last step: a bare level director in the stand-in level (set up by <paramref name="dress"/>) starts the completion.</summary>
+    public CompletionGame Complete(Action<GameController>? dress = null)
     {
-        new GameObject("GameController").AddComponent<GameController>().showLevelCompletedPanel();
+        var director = new GameObject("GameController").AddComponent<GameController>();
+        dress?.Invoke(director);
+        director.showLevelCompletedPanel();
         return this;
     }
 

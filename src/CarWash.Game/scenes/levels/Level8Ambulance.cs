@@ -184,11 +184,11 @@ public static class Level8Ambulance
     static void RearWash(Runtime runtime, UiCarParts rear, GameController d)
     {
         var wash = new WashChainSetup(runtime, rear, d);
-        // The road dust lies in the compartment only: closed, the rear is as clean as its doors.
+        // The road dust lies in the compartment only, and the foam goes on there: closed, the rear is as clean as its doors.
         var compartment = runtime.resources.LoadSprite(Rear + "compartment.svg");
         var dust = WashSurfaces.Layer(rear.car, "rear_dust", ProceduralArt.DustNoise(compartment, Color.Hex("#8a7b66"), RearDustSeed), 1,
             WashChainSetup.FoamMaskGroup, interaction: SpriteMaskInteraction.None);
-        var foam = wash.FoamCoat(RearFoamSeed);
+        var foam = wash.FoamCoat(RearFoamSeed, compartment);
         var soap = wash.SoapGunFor(foam, d.tasksFillers[SoapFiller]);
         soap.transform.position = new Vector3(WashToolsStartX, GameController.GunWorkY, 0f);
         d.soapTool = soap.gameObject;

@@ -19,6 +19,8 @@ public sealed partial class ParticleSystem
     // Fractions of a particle owed by rate and distance emission, carried between steps.
     float rateCarry, distanceCarry;
     Vector3 lastEmitterPosition;
+    /// <summary>Length of the step now emitting: a particle born part-way through it has already lived the rest.</summary>
+    float emittingStep;
 
     void StartCycle()
     {
@@ -35,7 +37,9 @@ public sealed partial class ParticleSystem
         if (count > maxParticles) count = Math.Max(0, maxParticles);
         MoveParticles(dt);
         var frame = EmitterFrame.Of(transform, lastEmitterPosition);
+        emittingStep = dt;
         if (emitting) RunEmission(dt, frame);
+        emittingStep = 0f;
         lastEmitterPosition = frame.to;
     }
 
@@ -152,6 +156,13 @@ public sealed partial class ParticleSystem
             p.simPosition = position;
             p.simVelocity = direction * speed;
         }
+        // Born before the step's end, it has flown for the rest of the step, so a stream stays a stream
+        // however long the frames are; one whose whole life fell inside the step is never seen.
+        var flown = (1f - Mathf.Clamp01(along)) * emittingStep;
+        if (flown >= p.life) return;
+        p.elapsed = flown;
+        p.simPosition += (p.simVelocity + velocityOverLifetime) * flown;
+        p.simRotation += p.spin * flown;
         pool[count++] = p;
     }
 }

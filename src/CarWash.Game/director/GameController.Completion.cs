@@ -24,6 +24,8 @@ public partial class GameController
     /// <summary>The scene's own completion panel and next button, used when the level runs without the persistent canvas.</summary>
     public GameObject? levelCompletedImage, nextBtn;
     public SoundSource? bucksSound;
+    /// <summary>How the player left the car, for the completion panel's picture; null keeps the roster picture.</summary>
+    public FinishedCarLook? finishedLook;
 
     bool completionStarted;
     /// <summary>Set once the rims panel has begun to slide out, so no later step slides it again.</summary>

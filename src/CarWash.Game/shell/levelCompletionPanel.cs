@@ -28,8 +28,6 @@ public sealed class levelCompletionPanel : GameBehaviour
     /// <summary>Picture of each roster level's car, shown when that level is finished.</summary>
     public Sprite[] levelCountSprites = Array.Empty<Sprite>();
     public Image? levelCountImage;
-    /// <summary>Over the picture, under its wheels: the coat the car was repainted in, when the level repainted it.</summary>
-    public Image? levelCountCoat;
     /// <summary>Parts drawn over each roster level's picture (its wheels), one object per roster index under the image.</summary>
     public GameObject[] levelCountDetails = Array.Empty<GameObject>();
     public GameObject? timeline_OBJ;
@@ -55,31 +53,36 @@ public sealed class levelCompletionPanel : GameBehaviour
                 levelCountImage.sprite = picture;
                 levelCountImage.SetNativeSize();
             }
-            ShowCoat(picture);
             for (var k = 0; k < levelCountDetails.Length; k++) levelCountDetails[k].SetActive(k == i);
+            if (picture != null) WearFinishedLook(GameController.instance?.finishedLook, At(levelCountDetails, i));
         }
         timeline_OBJ?.SetActive(false);
         nextBtn?.SetActive(false);
         for (var k = 0; k < MyTimeline.Length; k++) ShowEntry(MyTimeline[k], unlocked: k < i);
     }
 
-    /// <summary>
-    /// The level's paint colour on the picture: the director's colour layer holds the coat last chosen, drawn for
-    /// the car's whole body. Only a coat drawn for the pictured car fits it (the same folder of art); a coat for
-    /// another view of the vehicle, or none, leaves the picture as it is.
-    /// </summary>
-    void ShowCoat(Sprite? picture)
-    {
-        if (levelCountCoat == null) return;
-        var coat = GameController.instance?.color_layer?.sprite;
-        var fits = picture != null && coat != null && ArtFolder(coat) is { } folder && folder == ArtFolder(picture) && coat.nativeSize == picture.nativeSize;
-        levelCountCoat.gameObject.SetActive(fits);
-        if (!fits) return;
-        levelCountCoat.sprite = coat;
-        levelCountCoat.SetNativeSize();
-    }
+    readonly Dictionary<Image, Sprite?> rosterWheels = new();
 
-    static string? ArtFolder(Sprite sprite) => sprite.texture is SvgTexture svg ? Path.GetDirectoryName(svg.path) : null;
+    /// <summary>
+    /// The picture wears what the player gave the car (its new coat, its new rims); what the level does not
+    /// say stays the roster picture's, wheels included, so an earlier level's rims never linger.
+    /// </summary>
+    void WearFinishedLook(FinishedCarLook? look, GameObject? wheels)
+    {
+        if (look?.body is { } coat && levelCountImage != null)
+        {
+            levelCountImage.sprite = coat;
+            levelCountImage.SetNativeSize();
+        }
+        if (wheels == null) return;
+        var images = wheels.GetComponentsInChildren<Image>(includeInactive: true);
+        SpriteRenderer?[] fitted = [look?.rearWheel, look?.frontWheel];
+        for (var w = 0; w < images.Length; w++)
+        {
+            if (!rosterWheels.TryGetValue(images[w], out var roster)) rosterWheels[images[w]] = roster = images[w].sprite;
+            images[w].sprite = (w < fitted.Length ? fitted[w]?.sprite : null) ?? roster;
+        }
+    }
 
     /// <summary>Entries before this level are shown unlocked; the rest start locked, which also clears the previous completion's highlight.</summary>
     void ShowEntry(timeline_data entry, bool unlocked)

@@ -27,6 +27,25 @@ public class ParticleMotionTests
     }
 
     [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 10f)]
+    [InlineData(1f / 4f)]
+    public void A_steady_stream_is_spread_along_its_way_however_long_the_frames_are(float frame)
+    {
+        // A jet: 100 drops a second at 10 units a second, each living 0.2 s (two units of way).
+        var rt = new Runtime();
+        var ps = Make(p => { p.rateOverTime = 100f; p.startSpeed = 10f; p.startLifetime = 0.2f; p.shape = ParticleShapeType.Cone; p.shapeAngle = 0f; p.shapeRadius = 0f; });
+        ps.Play();
+        for (var i = 0; i < (int)MathF.Round(1f / frame); i++) rt.Step(frame);
+        var ys = new List<float>();
+        foreach (var drop in ps.particles) ys.Add(drop.position.Y);
+        // About the 20 drops in flight, from the nozzle to the far end, never bunched at the emitter.
+        Assert.InRange(ys.Count, 17, 21);
+        Assert.InRange(ys.Max(), 1.6f, 2f);
+        Assert.True(ys.Count(y => y < 0.2f) <= 3, $"{ys.Count(y => y < 0.2f)} of {ys.Count} drops still at the emitter");
+    }
+
+    [Theory]
     [InlineData(ParticleSystemSimulationSpace.World, 0f)]
     [InlineData(ParticleSystemSimulationSpace.Local, 0f)]
     [InlineData(ParticleSystemSimulationSpace.Local, 90f)]

@@ -22,12 +22,10 @@ sealed class CompletionGame
 
     public static CompletionGame Launch(PreferenceStore store) => new(ShellGame.Launch(store));
 
-    /// <summary>The chain's last step: a bare level director in the stand-in level (set up by <paramref name="dress"/>) starts the completion.</summary>
-    public CompletionGame Complete(Action<GameController>? dress = null)
+    /// <summary>The chain's last step: a bare level director in the stand-in level starts the completion.</summary>
+    public CompletionGame Complete()
     {
-        var director = new GameObject("GameController").AddComponent<GameController>();
-        dress?.Invoke(director);
-        director.showLevelCompletedPanel();
+        new GameObject("GameController").AddComponent<GameController>().showLevelCompletedPanel();
         return this;
     }
 

@@ -95,25 +95,6 @@ public class CompletionSequenceTests
     }
 
     [Theory]
-    [InlineData(6, "art/cars/heavy_car/paint_blue.svg", true)]         // the sedan repainted blue
-    [InlineData(10, "art/cars/food_van/body_yellow.svg", false)]       // the van's coat does not fit the finished food truck's picture
-    [InlineData(9, "art/cars/burnt_car_front/body_painted.svg", false)] // a coat of the burnt car's front view
-    [InlineData(6, null, false)]                                       // a level without a repaint
-    public void ThePictureWearsTheRepaintWhenItsCoatFitsThePicturedCar(int index, string? coat, bool worn)
-    {
-        Sprite? sprite = null;
-        var c = CompletionGame.Launch(index, completed: index).Complete(d =>
-        {
-            if (coat == null) return;
-            sprite = Runtime.Require().resources.LoadSprite(coat);
-            d.color_layer = new GameObject("color_layer").AddComponent(new SpriteRenderer { sprite = sprite });
-        });
-        var shown = c.panel.levelCountCoat!;
-        Assert.Equal(worn, shown.gameObject.activeSelf);
-        if (worn) Assert.Same(sprite, shown.sprite);
-    }
-
-    [Theory]
     [InlineData(10, true)]   // eleventh completion: no unlock screen or timeline, the picture still shows
     [InlineData(11, true)]
     [InlineData(12, false)]  // thirteenth: no picture either

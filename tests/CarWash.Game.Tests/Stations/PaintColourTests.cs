@@ -44,6 +44,19 @@ public class PaintColourTests
             }
         }
 
+        /// <summary>Stamps that cut the colour layer's mask group, so the paint shows where they lie.</summary>
+        public int revealingStamps
+        {
+            get
+            {
+                var parent = gun.clonesParentObj!;
+                var count = 0;
+                for (var i = 0; i < parent.childCount; i++)
+                    if (parent.GetChild(i).gameObject.GetComponent<SpriteMask>() is { enabled: true } mask && mask.maskGroup == d.color_layer!.maskGroup) count++;
+                return count;
+            }
+        }
+
         /// <summary>Nothing covers the game: no ad on screen, no loading buffer.</summary>
         public bool Uncovered() => ShownAdScreens.FullScreen(game.runtime) == null
             && CarWash.Game.Shell.dontDestroyCanvas.instance?.inGameLoadingOBJ is not { activeSelf: true };
@@ -165,6 +178,11 @@ public class PaintColourTests
         Assert.Equal(0f, d.paintingTool.transform.localPosition.X, 3);
         Assert.Same(d.colorSprayParticles[Blue], shop.gun.toolParticles);
         Assert.False(d.isTaskComplete_forUpdate);
+
+        // The paint started over still shows: the new stroke's stamps reveal the colour layer.
+        shop.PaintAStroke();
+        Assert.True(shop.stamps > 0, "the stroke in the new colour left no paint");
+        Assert.True(shop.revealingStamps == shop.stamps, "stamps after the colour change reveal no paint");
         Assert.Equal(0, shop.game.runtime.errorCount);
     }
 

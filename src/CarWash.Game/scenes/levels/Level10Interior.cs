@@ -128,6 +128,9 @@ public static class Level10Interior
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
+        // The paint's end coats the whole car: the completion picture wears that colour.
+        d.finishedLook ??= new FinishedCarLook();
+        d.finishedLook.coat = repair.freshCoat;
     }
 
     static readonly PaintColour[] Paints =

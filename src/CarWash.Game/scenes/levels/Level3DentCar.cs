@@ -43,6 +43,7 @@ public static class Level3DentCar
         setting = LevelSetting.Garage,
         customer = People.Woman,
         line = "Someone dented my car!\nCan you fix it?",
+        startLabel = LevelSetup.FixItLabel,
         taskIcons = [ToolIcons.Sponge, ToolIcons.HeatGun, ToolIcons.Spatula, ToolIcons.Sander, ToolIcons.PaintGun, ToolIcons.Polisher],
         stripSizes = [3, 3],
         rampStartY = 0f,
@@ -95,6 +96,8 @@ public static class Level3DentCar
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
+        // The completion picture wears the fresh coat in the colour picked.
+        d.finishedLook = new FinishedCarLook { coat = repair.freshCoat };
 
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup, alpha: 0f);
         haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6").WithAlpha(HazeOpacity), HazeSeed);

@@ -26,6 +26,7 @@ public static class Level4PoliceCar
         setting = LevelSetting.WashBay,
         customer = People.PoliceOfficer,
         line = "Long chase today!\nFix my windscreen, please!",
+        startLabel = LevelSetup.FixItLabel,
         taskIcons =
         [
             HammerIcon, PoliceCarParts.WindScreenFile(2), PoliceCarParts.SirenIcon, ToolIcons.HeatGun, ToolIcons.HeatGun,
@@ -59,7 +60,8 @@ public static class Level4PoliceCar
         d.hydrolicRamp_downSound = wash.RampDownSound();
         d.shiningParticles = wash.Shine();
         wash.DriveOffParts();
-        wash.RimsView();
+        // The glass and the lights are fitted where the car stands after the ramp comes down: on the garage floor.
+        wash.RepairView();
 
         var parts = new PoliceCarParts(runtime, car, d, Art);
         parts.BrokenWindScreen(d.tasksFillers[HammerFiller]);

@@ -25,6 +25,7 @@ public static class Level5AutoWash
     /// <summary>The car sags this many degrees on its flat front tyre; five strokes of 0.8° lift it level.</summary>
     const float SagDegrees = -4f;
     static readonly Color FoamTint = Color.Hex("#f4f8ff"), SudsTint = Color.Hex("#dff1ff"), WetTint = Color.Hex("#a9dcff");
+    static readonly Color TyreMud = Color.Hex("#6b4a2b");
     static readonly Color SoapDrip = Color.Hex("#ffffff").WithAlpha(0.9f), WaterDrip = Color.Hex("#bfe8ff").WithAlpha(0.85f);
 
     public static readonly LevelSetup setup = new(Name, Level, VehicleArt.AutowashCar)
@@ -56,6 +57,7 @@ public static class Level5AutoWash
         wet.gameObject.SetActive(false);
         Drips(car, d);
         FlatFrontTyre(runtime, car, d);
+        var rearTyreMud = MuddyRearTyre(car);
 
         var station = new AutoWashStation(runtime, d, car);
         station.Gantry();
@@ -64,7 +66,7 @@ public static class Level5AutoWash
         var water = station.HoseSet("bottomWaterHozes", "bottom_water_hozes", "art/tools/hose_nozzle_water.svg", WaterJet, WaterRailScale,
             GameController.WaterHosesWorkY, GameController.WaterHosesParkedY, items[WaterItem],
             WashSurfaces.MaskStamp(waterStamps, "water_hoses_stamp", WashChainSetup.MudMaskGroup), waterStamps);
-        water.spritesToFadeAfterWorkDone = [mud, suds, d.frontTyreWithDirt!];
+        water.spritesToFadeAfterWorkDone = [mud, suds, d.frontTyreWithDirt!, rearTyreMud];
         water.setActiveTrue_After = [wet.gameObject];
         var mudDrips = WashTools.Drips(car.car, car.car.body.bounds.size, "water_mud_particles", Color.Hex("#7a5a3a").WithAlpha(0.85f));
         water.setActiveTrue_before = [.. water.setActiveTrue_before, mudDrips];
@@ -110,6 +112,13 @@ public static class Level5AutoWash
         d.waterDropParticles = Drip("waterDropParticles", WaterDrip);
     }
 
+    /// <summary>The rear tyre is as muddy as the front one shows once pumped; the water hoses wash both.</summary>
+    static SpriteRenderer MuddyRearTyre(UiCarParts car)
+    {
+        var tyre = car.car.rearWheel.gameObject.GetComponent<SpriteRenderer>()!;
+        return WashSurfaces.WheelDirt(car.car.rearWheel, ProceduralArt.MudNoise(tyre.sprite!, TyreMud, MudSeed), WashChainSetup.MudMaskGroup);
+    }
+
     /// <summary>
     /// The flat front tyre: a squashed tyre drawn over the wheel, the car tilted onto it, and the dirt the
     /// round tyre shows once it is pumped.
@@ -119,9 +128,13 @@ public static class Level5AutoWash
         var wheel = car.car.frontWheel;
         var tyre = wheel.gameObject.GetComponent<SpriteRenderer>()!;
         d.cleanTyre = tyre.sprite;
-        tyre.sprite = runtime.resources.LoadSprite(VehicleArt.AutowashCar.FileOf("wheel_flat.svg"));
+        var flat = runtime.resources.LoadSprite(VehicleArt.AutowashCar.FileOf("wheel_flat.svg"))!;
+        tyre.sprite = flat;
         d.tyreWithSkin = tyre;
-        var dirt = WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(d.cleanTyre!, Color.Hex("#6b4a2b"), MudSeed), WashChainSetup.MudMaskGroup);
+        // The flat tyre is as muddy as the rest until it is pumped round.
+        var flatMud = WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(flat, TyreMud, MudSeed), WashChainSetup.MudMaskGroup);
+        flatMud.gameObject.AddComponent(new ShownWhileSprite { watched = tyre, sprite = flat });
+        var dirt = WashSurfaces.WheelDirt(wheel, ProceduralArt.MudNoise(d.cleanTyre!, TyreMud, MudSeed), WashChainSetup.MudMaskGroup);
         dirt.gameObject.SetActive(false);
         d.frontTyreWithDirt = dirt;
         car.suspension.localEulerAngles = new Vector3(0f, 0f, SagDegrees);

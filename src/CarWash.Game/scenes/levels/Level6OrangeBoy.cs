@@ -34,8 +34,10 @@ public static class Level6OrangeBoy
 
     /// <summary>The scrape along the decal: the blade slides the decal's width, in the turned scrapper's own frame.</summary>
     const float ScrapeSeconds = 3f, ScrapeLength = 3f;
-    /// <summary>Height of the scrapper in the close-up, level with the decal.</summary>
-    const float ScrapperY = 0.3f, ScrapperStartX = 4.4f;
+    /// <summary>Height of the scrapper in the close-up: its blade's edge on the decal's upper band.</summary>
+    const float ScrapperY = -0.4f, ScrapperStartX = 4.4f;
+    /// <summary>The old decal's paper, flaking off under the blade.</summary>
+    static readonly Color DecalPaper = Color.Hex("#efe3c6");
 
     public static readonly LevelSetup setup = new(Name, Level, Art)
     {
@@ -92,7 +94,7 @@ public static class Level6OrangeBoy
     static DragMyTool2D Scrapper(Runtime runtime, GameController d, Image filler)
     {
         var view = Rect.MinMax(-Camera.ViewWidth / 2f, -Camera.ViewHeight / 2f, Camera.ViewWidth / 2f, Camera.ViewHeight / 2f * DragMyTool2D.TopBandStart);
-        var scrapper = WashTools.Build(runtime, d, "bodyFillerTool", "scrapper_tool", RepairChainSetup.Spatula, new Vector3(ScrapperStartX, ScrapperY, 0f), view, filler, GameSounds.Get(SoundNames.Brush));
+        var scrapper = WashTools.Build(runtime, d, "bodyFillerTool", "scrapper_tool", RepairChainSetup.Spatula, new Vector3(ScrapperStartX, ScrapperY, 0f), view, filler, sound: null);
         // Along the decal's width in the world once the scrapper has turned to its working angle.
         var turn = d.scrapperRoation.Z * Mathf.Deg2Rad;
         var along = new Vector3(-MathF.Cos(turn), MathF.Sin(turn), 0f) * ScrapeLength;
@@ -100,6 +102,15 @@ public static class Level6OrangeBoy
         scrape.AddState("scrape", new AnimationClip("scrape", ScrapeSeconds).Position("art", (0f, Vector3.Zero), (ScrapeSeconds, along)));
         scrape.enabled = false;
         scrapper.scrapperAnim = scrape;
+        // The blade's edge rides with the scraping art (the tool's own tip stays put).
+        var edge = new GameObject("blade_edge", scrapper.transform.Find("art")!).transform;
+        edge.localPosition = new Vector3(RepairChainSetup.Spatula.tip, 0f);
+        scrapper.gameObject.AddComponent(new ScrapeEffects
+        {
+            scrape = scrape,
+            sound = scrapper.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.FillerSpread), loop = true }),
+            flecks = RepairEffects.Flecks(edge, DecalPaper),
+        });
         scrapper.upto_X_value = d.scrapperPosition_x_Value;
         return scrapper;
     }

@@ -98,5 +98,8 @@ public static class Level7FatMan
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
+        // The completion picture wears the colour the car was resprayed in.
+        d.finishedLook ??= new FinishedCarLook();
+        d.finishedLook.coat = repair.freshCoat;
     }
 }

@@ -15,10 +15,14 @@ public static class LeafPile
     static readonly string[] LeafArt = ["art/env/leaves/leaf_orange.svg", "art/env/leaves/leaf_red.svg", "art/env/leaves/leaf_yellow.svg"];
     public static readonly ToolLook Blower = new("art/tools/leaf_blower.svg", 0f, new Vector2(-0.92f, -0.24f));
     const string LeafLayer = "layer_2";
-    const float LeafRadius = 0.22f, LeafGravity = 0.6f;
-    /// <summary>Torque and force ranges of each leaf's tumble.</summary>
+    /// <summary>
+    /// A blown leaf's air drag is heavy (it flutters rather than flies), so its fall needs this much gravity
+    /// to carry it off the screen within its few seconds instead of hanging in the air where the car was.
+    /// </summary>
+    const float LeafRadius = 0.22f, LeafGravity = 4f;
+    /// <summary>Torque and force ranges of each leaf's tumble: each push throws it a good way clear of the car.</summary>
     const float MinTorque = -3f, MaxTorque = 3f;
-    const int MinForce = 1, MaxForce = 3;
+    const int MinForce = 3, MaxForce = 7;
     const float BlowerStartX = 0.6f;
     /// <summary>Turn of the blast (its cone heads along +y) so it leaves along the tube.</summary>
     const float BlastDegrees = 100f;

@@ -55,7 +55,7 @@ public static class LevelIntro
         customer.raycastTarget = false;
 
         var (bubble, reveal) = SpeechBubble(runtime, overlay.transform, setup.line);
-        var washIt = PillButton(runtime, overlay.transform, "washItBtn", "art/ui/button_green.svg", "WASH IT!");
+        var washIt = PillButton(runtime, overlay.transform, "washItBtn", "art/ui/button_green.svg", setup.startLabel);
         var accept = PillButton(runtime, overlay.transform, "acceptBtn", "art/ui/button_orange.svg", "ACCEPT");
         return new IntroParts(overlay, bubble, reveal, car, washIt, accept);
     }

@@ -18,6 +18,9 @@ public sealed record LevelSetup(string sceneName, int levelNumber, VehicleArt ve
     public required string customer { get; init; }
     /// <summary>What the customer says; lines split at '\n'.</summary>
     public required string line { get; init; }
+    /// <summary>The intro's start button, answering the customer: a wash, or a repair job.</summary>
+    public string startLabel { get; init; } = WashItLabel;
+    public const string WashItLabel = "WASH IT!", FixItLabel = "FIX IT!";
     /// <summary>The ramp's anchored y at the start: down for levels whose entry lifts it, already up for the others.</summary>
     public float rampStartY { get; init; } = LevelBay.RampLoweredY;
     /// <summary>Tool icons ("art/tools/…") of the task strips, one filler each, numbered in this order.</summary>

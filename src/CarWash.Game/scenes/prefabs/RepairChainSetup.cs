@@ -177,6 +177,9 @@ public sealed class RepairChainSetup
         return sander;
     }
 
+    /// <summary>The coat the paint gun's end spreads over the whole car, in the colour picked.</summary>
+    public SpriteRenderer? freshCoat { get; private set; }
+
     /// <summary>
     /// The paint gun with a gun per colour: its stamps show the fresh coat on the part of the car in view,
     /// and its end spreads that coat over the whole car. The director gets the colour layer, the guns,
@@ -187,7 +190,7 @@ public sealed class RepairChainSetup
         var gun = Tool("paintingTool", "painting_tool", PaintGun, tipY, taskFiller, SoundNames.SprayPaint);
         var coats = colours.Select(c => runtime.resources.LoadSprite(c.coatArt)).ToArray();
         var paint = Layer("color_layer", colours[0].coatArt, PaintOrder, SpriteMaskInteraction.VisibleInsideMask, PaintMaskGroup);
-        var fullCoat = Layer("fresh_coat", colours[0].coatArt, CoatOrder, alpha: 0f);
+        var fullCoat = freshCoat = Layer("fresh_coat", colours[0].coatArt, CoatOrder, alpha: 0f);
         fullCoat.gameObject.AddComponent(new PaintCoat { source = paint });
         GiveSurfaceTask(gun, "painting", WashSurfaces.Marks(car.car, "painting_marks", 0.5f, inView), PaintMaskGroup, SprayStampScale);
         gun.isSprayGun = true;
@@ -244,8 +247,8 @@ public sealed class RepairChainSetup
         var outline = new PolygonCollider2D { isTrigger = true };
         surface.AddComponent(outline);
         for (var i = 0; i < car.car.bodyCollider.pathCount; i++) outline.SetPath(i, car.car.bodyCollider.GetPath(i));
-        var stamps = WashSurfaces.StampSpace(car.car, $"{name}_stamps");
-        WashTools.GiveTask(tool, task, WashSurfaces.MaskStamp(stamps, $"{name}_stamp", maskGroup), stamps, stampScale);
+        var (space, stamps) = WashSurfaces.ClearableStampSpace(car.car, $"{name}_stamps");
+        WashTools.GiveTask(tool, task, WashSurfaces.MaskStamp(space, $"{name}_stamp", maskGroup), stamps, stampScale);
         tool.isDirectScaled = true;
     }
 

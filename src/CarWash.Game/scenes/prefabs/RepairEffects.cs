@@ -46,7 +46,10 @@ public static class RepairEffects
     }
 
     /// <summary>Little flecks of paste falling from the spatula's edge as it spreads.</summary>
-    public static ParticleSystem Flecks(DragMyTool2D tool, Color colour) => AtTip(tool, "filler_flecks", new ParticleSystem
+    public static ParticleSystem Flecks(DragMyTool2D tool, Color colour) => Flecks(tool.raycastPoint!, colour);
+
+    /// <summary>Flecks falling from a blade's edge at <paramref name="edge"/> (filler paste, or a decal's paper and glue).</summary>
+    public static ParticleSystem Flecks(Transform edge, Color colour) => At(edge, "flecks", new ParticleSystem
     {
         playOnAwake = false,
         rateOverTime = 18f,
@@ -98,9 +101,11 @@ public static class RepairEffects
         blendAdditive = true,
     });
 
-    static ParticleSystem AtTip(DragMyTool2D tool, string name, ParticleSystem effect)
+    static ParticleSystem AtTip(DragMyTool2D tool, string name, ParticleSystem effect) => At(tool.raycastPoint!, name, effect);
+
+    static ParticleSystem At(Transform parent, string name, ParticleSystem effect)
     {
-        var go = new GameObject(name, tool.raycastPoint!);
+        var go = new GameObject(name, parent);
         effect.sortingLayerName = WashTools.ToolLayer;
         effect.sortingOrder = 1;
         return go.AddComponent(effect);

@@ -111,6 +111,16 @@ public static class WashSurfaces
     }
 
     /// <summary>
+    /// A stamp parent that may be emptied mid-task (a colour change starts the paint over), in a shrunk
+    /// space that holds the task's stamp template beside it, so emptying it never takes the template too.
+    /// </summary>
+    public static (Transform space, Transform stamps) ClearableStampSpace(CarParts car, string name)
+    {
+        var space = StampSpace(car, $"{name}_space");
+        return (space, new GameObject(name, space).transform);
+    }
+
+    /// <summary>
     /// The stamp parent of a task that may start over, and its hidden empty copy, from which the tool
     /// makes a fresh parent when it does. Both sit in one shrunk space, which also holds the task's stamp
     /// template, so throwing the stamps away never takes the template with them.

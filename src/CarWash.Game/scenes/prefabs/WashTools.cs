@@ -168,7 +168,7 @@ public static class WashTools
     /// <summary>Fraction of the body's height below its centre where the drops fall from.</summary>
     const float DripLine = 0.3f;
 
-    /// <summary>Exhaust smoke from behind the car, drifting back as it pulls away.</summary>
+    /// <summary>Exhaust smoke from behind the car, drifting back as it pulls away: one puff-out per drive, so a car parked after it does not go on smoking.</summary>
     public static ParticleSystem Smoke(CarParts car, Vector2 bodySize)
     {
         var go = new GameObject("car_smokeParticles", car.root.transform);
@@ -177,6 +177,7 @@ public static class WashTools
         return go.AddComponent(new ParticleSystem
         {
             playOnAwake = false,
+            looping = false,
             duration = 3f,
             rateOverTime = 25f,
             startLifetime = (0.8f, 1.6f),

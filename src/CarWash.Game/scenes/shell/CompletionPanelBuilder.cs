@@ -48,10 +48,6 @@ internal static class CompletionPanelBuilder
         var picture = Ui.Image(holder.transform, "levelCountImage", null, new Vector2(0.5f, 0.5f), Vector2.Zero);
         picture.raycastTarget = false;
         completion.levelCountImage = picture;
-        var coat = Ui.Image(picture.transform, "levelCountCoat", null, new Vector2(0.5f, 0.5f), Vector2.Zero);
-        coat.raycastTarget = false;
-        coat.gameObject.SetActive(false);
-        completion.levelCountCoat = coat;
         completion.levelCountSprites = CompletionArt.FinishedVehicles.Select(v => res.LoadSprite(v.bodyFile)).ToArray();
         completion.levelCountDetails = CompletionArt.FinishedVehicles.Select((v, k) =>
         {

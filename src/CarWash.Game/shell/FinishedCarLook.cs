@@ -13,7 +13,15 @@ public sealed class FinishedCarLook
     public SpriteRenderer? coat;
     public SpriteRenderer? rearWheel, frontWheel;
 
-    public Sprite? body => coat is { enabled: true, sprite: not null } c && c.gameObject.activeInHierarchy && c.alpha >= CoatShownAlpha ? c.sprite : null;
+    /// <summary>
+    /// For a coat drawn for another stage of the vehicle than the picture shows (the food van's, before it became a
+    /// food truck): the picture's own art in that coat's colour, or null when it has none.
+    /// </summary>
+    public Func<Sprite, Sprite?>? pictured;
+
+    public Sprite? body => coat is { enabled: true, sprite: not null } c && c.gameObject.activeInHierarchy && c.alpha >= CoatShownAlpha
+        ? (pictured == null ? c.sprite : pictured(c.sprite))
+        : null;
 
     const float CoatShownAlpha = 0.5f;
 }

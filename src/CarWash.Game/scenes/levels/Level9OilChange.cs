@@ -203,7 +203,7 @@ public static class Level9OilChange
         d.tapIndiToOpenBonad = EnginePieces.TapHint(runtime, body, "tapIndiToOpenBonad", Local(BonnetMiddle), 120f);
         d.bonadCloseBtnTuto = EnginePieces.TapHint(runtime, body, "bonadCloseBtnTuto", Local(BonnetMiddle) + new Vector2(-40f, 80f), 120f);
         d.bonatOpenSound = new GameObject("bonatOpenSound", body).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.HydraulicUp) });
-        d.bonadCloseSound = new GameObject("bonadCloseSound", body).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Click) });
+        d.bonadCloseSound = new GameObject("bonadCloseSound", body).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.DoorClose) });
         var dust = Effects.TaskSparkles(car.car.root.transform, new Vector2(1.2f, 0.4f));
         dust.gameObject.name = "bonadCloseDustparticles";
         dust.transform.localPosition = Art.BodyLocal(BonnetMiddle);

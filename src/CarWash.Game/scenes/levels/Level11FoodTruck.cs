@@ -178,16 +178,20 @@ public static class Level11FoodTruck
         return Rect.MinMax(b.min.X, b.min.Y, b.max.X, b.max.Y);
     }
 
-    /// <summary>The level director's sounds the food truck's steps play.</summary>
+    /// <summary>
+    /// The level director's sounds the food truck's steps play. The kitchen's choices borrow them, each as the
+    /// sound of its part going in: the roof lights sparkle, the floor pops down, the walls and the stove clunk
+    /// into place, the cabinets' doors shut.
+    /// </summary>
     static void Sounds(GameController d)
     {
         var holder = new GameObject("foodTruckSounds");
         d.switchingSound = Sound(holder, SoundNames.LightSwitch);
-        d.dustbinSound = Sound(holder, SoundNames.Pop);
+        d.dustbinSound = Sound(holder, SoundNames.Sparkle);
         d.pickingSound = Sound(holder, SoundNames.Pop);
-        d.scannerAttachSound = Sound(holder, SoundNames.Click);
-        d.scannerTextSound = Sound(holder, SoundNames.Pop);
-        d.scannerLoadingSound = Sound(holder, SoundNames.Unlock);
+        d.scannerAttachSound = Sound(holder, SoundNames.Clunk);
+        d.scannerTextSound = Sound(holder, SoundNames.Clunk);
+        d.scannerLoadingSound = Sound(holder, SoundNames.DoorClose);
         d.engineOilCapSound = Sound(holder, SoundNames.Clunk);
     }
 

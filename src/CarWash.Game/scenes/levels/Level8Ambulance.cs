@@ -124,6 +124,8 @@ public static class Level8Ambulance
         return group.gameObject;
     }
 
+    const float HazeAlpha = 0.7f;
+
     /// <summary>A dull haze the polisher buffs away, then a fresh white coat over the old, tired paint.</summary>
     static void BodyWork(Runtime runtime, UiCarParts car, GameController d)
     {
@@ -133,6 +135,8 @@ public static class Level8Ambulance
             RepairChainSetup.HazeOrder - 1, 0, alpha: 0.8f, interaction: SpriteMaskInteraction.None);
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup);
         haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6"), HazeSeed);
+        // Dull, but the cross and the stripes still show through: it reads as an ambulance before its polish.
+        haze.color = Color.white.WithAlpha(HazeAlpha);
         var gloss = repair.Layer("polish_gloss", Art.bodyFile, RepairChainSetup.HazeOrder, alpha: 0f);
         gloss.color = Color.white.WithAlpha(0f);
         d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], wash.carArea, PolishY).gameObject;

@@ -37,15 +37,20 @@ public sealed class Resources
         return null;
     }
 
-    /// <summary>The sprite of an SVG file under assets/ (for example "art/ui/coin.svg"), pivot at its centre unless given.</summary>
-    public Sprite LoadSprite(string path, Vector2? pivot = null)
+    /// <summary>
+    /// The sprite of an SVG file under assets/ (for example "art/ui/coin.svg"), pivot at its centre unless given.
+    /// A <paramref name="detail"/> above 1 gives a sprite of the same world size drawn with that many texels per
+    /// file unit, for art shown enlarged (its generated layers get as fine a grain); its native size grows with it.
+    /// </summary>
+    public Sprite LoadSprite(string path, Vector2? pivot = null, int detail = 1)
     {
-        var key = pivot == null ? path : $"{path}@{pivot.Value.X},{pivot.Value.Y}";
+        var key = (pivot == null ? path : $"{path}@{pivot.Value.X},{pivot.Value.Y}") + (detail == 1 ? "" : $"x{detail}");
         if (sprites.TryGetValue(key, out var cached)) return cached;
         var full = FullPath(path);
         var (w, h) = ReadSvgSize(full);
-        var texture = sprites.Values.FirstOrDefault(s => s.texture is SvgTexture t && t.path == full)?.texture ?? new SvgTexture(full, w, h);
-        var sprite = new Sprite(texture, pivot: pivot, name: Path.GetFileNameWithoutExtension(path));
+        var texture = sprites.Values.FirstOrDefault(s => s.texture is SvgTexture t && t.path == full && t.detail == detail)?.texture
+            ?? new SvgTexture(full, w * detail, h * detail, detail);
+        var sprite = new Sprite(texture, pivot: pivot, pixelsPerUnit: Camera.CanvasUnitsPerWorldUnit * detail, name: Path.GetFileNameWithoutExtension(path));
         sprites[key] = sprite;
         return sprite;
     }

@@ -53,9 +53,14 @@ public abstract class Texture
     public override string ToString() => name;
 }
 
-/// <summary>A texture drawn from an SVG file under the assets folder.</summary>
-public sealed class SvgTexture(string path, int width, int height) : Texture(path, width, height)
+/// <summary>
+/// A texture drawn from an SVG file under the assets folder. With <paramref name="detail"/> above 1 it holds
+/// that many texels per file unit: art shown many times its file size stays sharp (its size is the file's
+/// size times the detail).
+/// </summary>
+public sealed class SvgTexture(string path, int width, int height, int detail = 1) : Texture(path, width, height)
 {
     public string path { get; } = path;
-    public override PixelImage Rasterize(float scale, IRasterizer rasterizer) => rasterizer.RasterizeSvg(path, scale);
+    public int detail { get; } = detail >= 1 ? detail : throw new ArgumentOutOfRangeException(nameof(detail), $"{path}: detail must be at least 1");
+    public override PixelImage Rasterize(float scale, IRasterizer rasterizer) => rasterizer.RasterizeSvg(path, scale * detail);
 }

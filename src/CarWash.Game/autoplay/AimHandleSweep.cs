@@ -16,47 +16,25 @@ sealed class AimHandleSweep
     const float OnTarget = 0.08f;
     const float BandInset = 0.02f;
     const float SweepHalfWidth = 1.6f;
-    const int PressTakeFrames = 3;
 
-    LookAtController? held;
-    int framesSincePress;
+    readonly DragHand hand = new();
     bool sweepRight;
 
     /// <summary>Drives the working set for one frame; false when no set wants a hand.</summary>
     public bool Step(Runtime runtime, GameController d)
     {
         var set = WorkingSet(d);
-        if (set != held && held != null) LetGo(runtime);
-        if (set == null) return false;
-        var handle = set.LookAtTransform!;
-        if (held == null)
-        {
-            held = set;
-            framesSincePress = 0;
-            runtime.input.QueuePointerDown(InBand(runtime, handle.position));
-            return true;
-        }
-        if (!set.isDragging && ++framesSincePress > PressTakeFrames) { LetGo(runtime); return true; }
-        if (set.isDryer) return true;
+        var grip = hand.Hold(runtime, set, () => InBand(runtime, set!.LookAtTransform!.position), () => set!.isDragging);
+        if (grip != DragHand.Grip.Holding) return grip != DragHand.Grip.None;
+        if (set!.isDryer) return true;
 
-        var at = handle.position;
+        var at = set.LookAtTransform!.position;
         var goal = MarkGoal(set, at) ?? SweepGoal(set, at);
-        var step = Mathf.MoveTowards(at, goal, handSpeed * Time.deltaTime) - at;
-        var finger = runtime.camera.ScreenToWorldPoint(new Vector3(runtime.input.pointerPosition, 0f));
-        runtime.input.MovePointer(InBand(runtime, finger + step));
+        DragHand.MoveBy(runtime, Mathf.MoveTowards(at, goal, handSpeed * Time.deltaTime) - at, world => InBand(runtime, world));
         return true;
     }
 
-    public void Release(Runtime runtime)
-    {
-        if (held != null) LetGo(runtime);
-    }
-
-    void LetGo(Runtime runtime)
-    {
-        runtime.input.QueuePointerUp(runtime.input.pointerPosition);
-        held = null;
-    }
+    public void Release(Runtime runtime) => hand.Release(runtime);
 
     static LookAtController? WorkingSet(GameController d)
     {

@@ -17,12 +17,11 @@ sealed class BurntCarParts
     public bool Step(Runtime runtime, GameController director)
     {
         if (director.CarBurnt_GC is not GameController_Lvl12_CarBurnt burnt) return false;
-        var (part, target) = Tape(burnt) ?? Wire(burnt) ?? (null, null);
-        return hand.Step(runtime, part, target);
+        return hand.Step(runtime, Tape(burnt) ?? Wire(burnt));
     }
 
     /// <summary>The tape while it can be dragged, toward the first place still waiting for a strip.</summary>
-    static (dragObjController?, Vector3?)? Tape(GameController_Lvl12_CarBurnt burnt)
+    static (dragObjController, Vector3)? Tape(GameController_Lvl12_CarBurnt burnt)
     {
         if (burnt.cheppi_obj?.gameObject.GetComponent<dragObjController>() is not { isAbruptChange: false, enabled: true } tape) return null;
         if (tape.colliderObj is not { enabled: true } && !tape.isMouseDown) return null;
@@ -32,7 +31,7 @@ sealed class BurntCarParts
     }
 
     /// <summary>In an open wiring box, the first wire not yet connected, carried to its socket.</summary>
-    static (dragObjController?, Vector3?)? Wire(GameController_Lvl12_CarBurnt burnt)
+    static (dragObjController, Vector3)? Wire(GameController_Lvl12_CarBurnt burnt)
     {
         var box = burnt.windowWiringBox is { activeInHierarchy: true } left ? left : burnt.windowWiringBox_right is { activeInHierarchy: true } right ? right : null;
         var wire = box?.GetComponentsInChildren<dragObjController>().FirstOrDefault(w => !w.isPlaced && w.enabled);

@@ -15,12 +15,7 @@ sealed class ExtinguisherSweep
     readonly ToolSweep hand = new();
 
     /// <summary>Works the extinguisher for one frame; false when it is not working.</summary>
-    public bool Step(Runtime runtime, GameController director)
-    {
-        var tool = Working(director);
-        if (tool == null) return hand.Drive(runtime, null);
-        return hand.Drive(runtime, tool);
-    }
+    public bool Step(Runtime runtime, GameController director) => hand.Drive(runtime, Working(director));
 
     static DragMyTool2D? Working(GameController d)
     {

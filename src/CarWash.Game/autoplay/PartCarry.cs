@@ -14,42 +14,22 @@ sealed class PartCarry
     const float HandSpeed = 4f;
     /// <summary>Where the part counts as arrived, world units.</summary>
     const float Arrived = 0.08f;
-    const int PressTakeFrames = 3;
 
-    dragObjController? held;
-    int frames;
+    readonly DragHand hand = new();
 
-    /// <summary>Carries <paramref name="part"/> toward <paramref name="target"/> for one frame; false when there is nothing to carry.</summary>
-    public bool Step(Runtime runtime, dragObjController? part, Vector3? target)
+    /// <summary>Carries the part toward its target for one frame; false when there is nothing to carry.</summary>
+    public bool Step(Runtime runtime, (dragObjController part, Vector3 target)? carry)
     {
-        if (part != held && held != null) LetGo(runtime);
-        if (part == null || target is not { } goal) return false;
-        if (held == null)
-        {
-            held = part;
-            frames = 0;
-            runtime.input.QueuePointerDown(Screen(runtime, part.transform.position));
-            return true;
-        }
-        if (!part.isMouseDown && ++frames > PressTakeFrames) { LetGo(runtime); return true; }
+        var grip = hand.Hold(runtime, carry?.part, () => Screen(runtime, carry!.Value.part.transform.position), () => carry!.Value.part.isMouseDown);
+        if (grip != DragHand.Grip.Holding) return grip != DragHand.Grip.None;
+        var (part, goal) = carry!.Value;
         var at = part.transform.position;
-        if (Vector3.Distance(at, goal) < Arrived) { LetGo(runtime); return true; }
-        var step = Mathf.MoveTowards(at, goal, HandSpeed * Time.deltaTime) - at;
-        var finger = runtime.camera.ScreenToWorldPoint(new Vector3(runtime.input.pointerPosition, 0f));
-        runtime.input.MovePointer(Screen(runtime, finger + step));
+        if (Vector3.Distance(at, goal) < Arrived) { hand.Release(runtime); return true; }
+        DragHand.MoveBy(runtime, Mathf.MoveTowards(at, goal, HandSpeed * Time.deltaTime) - at, world => Screen(runtime, world));
         return true;
     }
 
-    public void Release(Runtime runtime)
-    {
-        if (held != null) LetGo(runtime);
-    }
-
-    void LetGo(Runtime runtime)
-    {
-        runtime.input.QueuePointerUp(runtime.input.pointerPosition);
-        held = null;
-    }
+    public void Release(Runtime runtime) => hand.Release(runtime);
 
     static Vector2 Screen(Runtime runtime, Vector3 world)
     {

@@ -13,46 +13,30 @@ sealed class RollerScrub
     public float handSpeed = 2.4f;
     const float Turn = RollersController.Roller1Reach;
     const float OnTarget = 0.05f;
-    const int PressTakeFrames = 3;
 
-    bool holding, goingLeft = true;
-    int framesSincePress;
+    readonly DragHand hand = new();
+    bool goingLeft = true;
 
     public bool Step(Runtime runtime, GameController d)
     {
         var rollers = d.rollersTool;
         var working = rollers is { isActiveAndEnabled: true, hasArrived: true, isRollerDone: false } && rollers.rollersAnim.Length > 0;
-        if (!working)
-        {
-            if (holding) LetGo(runtime);
-            return false;
-        }
-        var roller = rollers!.rollersAnim[0].transform;
-        if (!holding)
-        {
-            holding = true;
-            framesSincePress = 0;
-            runtime.input.QueuePointerDown(runtime.camera.WorldToScreenPoint(roller.position) is var s ? new Vector2(s.X, s.Y) : default);
-            return true;
-        }
-        if (!rollers.isDragging && ++framesSincePress > PressTakeFrames) { LetGo(runtime); return true; }
+        // The near roller, taken up where it stands.
+        Transform Roller() => rollers!.rollersAnim[0].transform;
+        var grip = hand.Hold(runtime, working ? rollers : null, () => Screen(runtime, Roller().position), () => rollers!.isDragging);
+        if (grip != DragHand.Grip.Holding) return grip != DragHand.Grip.None;
+        var at = Roller().position.X;
         var x = goingLeft ? -Turn : Turn;
-        if (MathF.Abs(roller.position.X - x) < OnTarget) goingLeft = !goingLeft;
-        var step = Mathf.MoveTowards(roller.position.X, x, handSpeed * Time.deltaTime) - roller.position.X;
-        var finger = runtime.camera.ScreenToWorldPoint(new Vector3(runtime.input.pointerPosition, 0f));
-        var to = runtime.camera.WorldToScreenPoint(finger + new Vector3(step, 0f, 0f));
-        runtime.input.MovePointer(new Vector2(to.X, to.Y));
+        if (MathF.Abs(at - x) < OnTarget) goingLeft = !goingLeft;
+        DragHand.MoveBy(runtime, new Vector3(Mathf.MoveTowards(at, x, handSpeed * Time.deltaTime) - at, 0f, 0f), world => Screen(runtime, world));
         return true;
     }
 
-    public void Release(Runtime runtime)
-    {
-        if (holding) LetGo(runtime);
-    }
+    public void Release(Runtime runtime) => hand.Release(runtime);
 
-    void LetGo(Runtime runtime)
+    static Vector2 Screen(Runtime runtime, Vector3 world)
     {
-        runtime.input.QueuePointerUp(runtime.input.pointerPosition);
-        holding = false;
+        var p = runtime.camera.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
     }
 }

@@ -23,11 +23,7 @@ sealed class ToolSweep
     /// <summary>Half the width of a heat gun's rub across its dent or sticker, world units.</summary>
     const float HeatRubHalfWidth = 0.3f;
 
-    /// <summary>Frames after a press within which the tool must have taken the finger; else the hand presses again.</summary>
-    const int PressTakeFrames = 3;
-
-    DragMyTool2D? held;
-    int framesSincePress;
+    readonly DragHand hand = new();
     /// <summary>The mark the hand is heading for; kept until it is gone, so the hand does not waver between two.</summary>
     Transform? target;
     bool rubRight;
@@ -38,18 +34,15 @@ sealed class ToolSweep
     /// <summary>Drives <paramref name="tool"/> for one frame (null lets go); false when there is no tool to drive.</summary>
     public bool Drive(Runtime runtime, DragMyTool2D? tool)
     {
-        if (tool != held && held != null) LetGo(runtime);
-        if (tool == null) return false;
-        if (held == null) { Press(runtime, tool); return true; }
-        // A press the tool missed (it was looking away for a moment) is tried again, as a player would.
-        if (!tool.isDragging && ++framesSincePress > PressTakeFrames) { LetGo(runtime); return true; }
+        // The press is on the tool itself, so it follows the finger without an offset.
+        var grip = hand.Hold(runtime, tool, () => InBand(runtime, tool!, tool!.transform.position), () => tool!.isDragging);
+        if (grip == DragHand.Grip.Pressed) target = null;
+        if (grip != DragHand.Grip.Holding) return grip != DragHand.Grip.None;
 
-        // Closed loop on the tip itself: the hand moves by what is left between the tip and its target.
-        var tip = tool.raycastPoint!.position;
+        // The hand moves the tip, by what is left between it and its target.
+        var tip = tool!.raycastPoint!.position;
         var goal = TargetMark(runtime, tool, tip) is { } mark ? mark.position : RubTarget(tool, tip);
-        var step = Mathf.MoveTowards(tip, goal, handSpeed * Time.deltaTime) - tip;
-        var finger = runtime.camera.ScreenToWorldPoint(new Vector3(runtime.input.pointerPosition, 0f));
-        runtime.input.MovePointer(InBand(runtime, tool, finger + step));
+        DragHand.MoveBy(runtime, Mathf.MoveTowards(tip, goal, handSpeed * Time.deltaTime) - tip, world => InBand(runtime, tool, world));
         return true;
     }
 
@@ -64,26 +57,8 @@ sealed class ToolSweep
         return null;
     }
 
-    /// <summary>Presses on the tool itself, so it follows the finger without an offset.</summary>
-    void Press(Runtime runtime, DragMyTool2D tool)
-    {
-        held = tool;
-        target = null;
-        framesSincePress = 0;
-        runtime.input.QueuePointerDown(InBand(runtime, tool, tool.transform.position));
-    }
-
     /// <summary>Lets go of the tool when the hand holds one.</summary>
-    public void Release(Runtime runtime)
-    {
-        if (held != null) LetGo(runtime);
-    }
-
-    void LetGo(Runtime runtime)
-    {
-        runtime.input.QueuePointerUp(runtime.input.pointerPosition);
-        held = null;
-    }
+    public void Release(Runtime runtime) => hand.Release(runtime);
 
     /// <summary>The mark being headed for while it is on the car, else the nearest one left that the tip can reach.</summary>
     Transform? TargetMark(Runtime runtime, DragMyTool2D tool, Vector3 tip)

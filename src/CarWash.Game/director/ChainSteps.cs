@@ -12,22 +12,25 @@ public static class ChainSteps
     public static bool Exists(Type director, string step) =>
         director.GetMethod(step, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) != null;
 
+    /// <summary>The steps called by name on one director type: the shared level director's or a level's own.</summary>
+    public sealed record On(Type director, IEnumerable<string> steps);
+
     /// <summary>
-    /// The faults in <paramref name="steps"/> for the director type <paramref name="director"/>, plus every pending
-    /// step that it (or one of <paramref name="levelDirectors"/>) already has, which must leave the pending list.
-    /// Pass the game's own type, not a test's subclass, so a subclass cannot hide a missing step.
+    /// The faults in each director's steps, plus every pending step that one of the directors already has,
+    /// which must leave the pending list. Pass the game's own types, not a test's subclass, so a subclass
+    /// cannot hide a missing step.
     /// </summary>
-    public static IEnumerable<string> Faults(Type director, IEnumerable<string> steps, params Type[] levelDirectors) =>
-        FaultsAgainst(PendingSteps.names, director, steps, levelDirectors);
+    public static IEnumerable<string> Faults(params On[] directors) => FaultsAgainst(PendingSteps.names, directors);
 
     /// <summary>The same check against another pending list than the game's.</summary>
-    public static IEnumerable<string> FaultsAgainst(IReadOnlySet<string> pending, Type director, IEnumerable<string> steps, params Type[] levelDirectors)
+    public static IEnumerable<string> FaultsAgainst(IReadOnlySet<string> pending, params On[] directors)
     {
-        foreach (var step in steps.Distinct())
-            if (!Exists(director, step) && !pending.Contains(step))
-                yield return $"step '{step}' is not a method of {director.Name} and not on the pending steps";
+        foreach (var (director, steps) in directors)
+            foreach (var step in steps.Distinct())
+                if (!Exists(director, step) && !pending.Contains(step))
+                    yield return $"step '{step}' is not a method of {director.Name} and not on the pending steps";
         foreach (var step in pending)
-            foreach (var owner in levelDirectors.Prepend(director))
+            foreach (var owner in directors.Select(d => d.director).Distinct())
                 if (Exists(owner, step))
                     yield return $"step '{step}' is built on {owner.Name} but still on the pending steps";
     }

@@ -16,13 +16,16 @@ public partial class GameController
     /// <summary>The same on the level's own director (the burnt car's).</summary>
     void NextChainStep(GameBehaviour levelDirector, string step) => ChainSteps.GoOn(levelDirector, step, 0f, NotBuiltYetLine(step));
 
-    /// <summary>Every step a completion row may go on with, and every rewarded callback called on the director, resolves
-    /// on this director or is pending; a fault is an error naming the scene.</summary>
+    /// <summary>Every step a completion row may go on with, every rewarded callback, and the hand-over to the burnt car's
+    /// director resolves on the director it is called on (this one, or the level's own) or is pending; a fault is an
+    /// error naming the scene.</summary>
     void CheckChainSteps()
     {
-        var levelDirectors = new[] { FoodTruckLvl_GC, CarBurnt_GC }.OfType<GameBehaviour>().Select(d => d.GetType()).ToArray();
-        var steps = completionRows.SelectMany(r => r.steps).Concat(Shell.RewardedDispatch.directorCallbacks);
-        foreach (var fault in ChainSteps.Faults(typeof(GameController), steps, levelDirectors))
+        var shared = new ChainSteps.On(typeof(GameController),
+            completionRows.SelectMany(r => r.steps).Concat(Shell.RewardedDispatch.CallbacksOn(typeof(GameController))));
+        var own = new[] { FoodTruckLvl_GC, CarBurnt_GC }.OfType<GameBehaviour>().Select(d => new ChainSteps.On(d.GetType(),
+            Shell.RewardedDispatch.CallbacksOn(d.GetType()).Concat(d == CarBurnt_GC ? [BurntCarEntry] : [])));
+        foreach (var fault in ChainSteps.Faults([shared, .. own]))
             runtime.log.Write(LogLevel.Error, $"{runtime.scenes.activeScene.name}: {fault}");
     }
 }

@@ -52,6 +52,8 @@ public partial class GameController : GameBehaviour
     public Ease hydrolicEase_up = Ease.InOutQuad;
     public SoundSource? engineSound;
     public Animator? cleaningOptions, cleaningOptions_2nd, cleaningOptions_3rd, cleaningOptions_4th, cleaningOptions_5th, cleaningOptions_6th, cleaningOptions_7th;
+    /// <summary>The highest anchored y a strip may slide to during a zoom (scene data): above it the top bar would cover the strip.</summary>
+    public float stripHighestY = float.PositiveInfinity;
     public Image[] tasksFillers = Array.Empty<Image>();
     /// <summary>The hand hint.</summary>
     public GameObject? draggingTutorial;

@@ -17,12 +17,15 @@ public partial class GameController
     public const float BlowerWorkY = -1.77f;
     public const float ToolArrivalSeconds = 0.5f;
 
+    /// <summary>The burnt car's director takes over the entry with this step.</summary>
+    const string BurntCarEntry = nameof(Levels.GameController_Lvl12_CarBurnt.moveCarForRepairingIntoScene);
+
     bool liftsOnEntry => Level_1 || Level_2 || Level_4 || Level_5 || Level_7 || Level_8 || Level_9 || Level_10 || Level_11;
 
     /// <summary>Starts the car's entry; the burnt-car director brings its car in its own way.</summary>
     public void START_MY_LEVEL()
     {
-        if (CarBurnt_GC != null) NextChainStep(CarBurnt_GC, nameof(Levels.GameController_Lvl12_CarBurnt.moveCarForRepairingIntoScene));
+        if (CarBurnt_GC != null) NextChainStep(CarBurnt_GC, BurntCarEntry);
         else moveTheCarIntoScene();
     }
 

@@ -199,7 +199,7 @@ public partial class GameController_Lvl11
         else if (family == signBoard)
         {
             car_and_ramp?.TweenAnchorPosY(FairyTruckY, GameController.ZoomSeconds);
-            (d.cleaningOptions_5th?.transform as RectTransform)?.TweenAnchorPosY(FairyStripY, GameController.ZoomSeconds);
+            d.SlideStrip(d.cleaningOptions_5th, FairyStripY);
             d.ZoomCameraOut(() => OpenFamilyPanel(fairyLights));
         }
         // The fairy lights are the truck's last touch: the level is complete.

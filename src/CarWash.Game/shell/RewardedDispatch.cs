@@ -55,8 +55,21 @@ public static class RewardedDispatch
         new("rewardedVideoForColorSticker", Owner.Director, nameof(GameController.CallBackForColorStickers_lvl9), true),
     ];
 
-    /// <summary>Every callback the rows call on the director by name, for the check that each resolves or is pending.</summary>
-    public static IEnumerable<string> directorCallbacks => rows.Where(r => r.owner == Owner.Director).Select(r => r.callee);
+    /// <summary>Every callback the rows call by name, with the type it is called on, for the check that each resolves or is pending.</summary>
+    public static IEnumerable<(Type owner, string callback)> callbacks => rows.Select(r => (TypeOf(r.owner), r.callee));
+
+    /// <summary>The callbacks the rows call on <paramref name="owner"/>.</summary>
+    public static IEnumerable<string> CallbacksOn(Type owner) => callbacks.Where(c => c.owner == owner).Select(c => c.callback);
+
+    static Type TypeOf(Owner owner) => owner switch
+    {
+        Owner.Director => typeof(GameController),
+        Owner.FoodTruck => typeof(GameController_Lvl11),
+        Owner.BurntCar => typeof(GameController_Lvl12_CarBurnt),
+        Owner.DragTool => typeof(DragMyTool2D),
+        Owner.UnlockScreen => typeof(unlockingScreenScript),
+        _ => throw new ArgumentOutOfRangeException(nameof(owner), owner, null),
+    };
 
     /// <summary>Every key a choice handler may store, for checks that each has exactly one row.</summary>
     public static IEnumerable<string> keys => rows.Select(r => r.key);

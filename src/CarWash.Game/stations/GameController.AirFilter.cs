@@ -67,12 +67,7 @@ public partial class GameController
 
     public void damageFilterBtnFun(Button button)
     {
-        if (!button.interactable) return;
-        ClearFault(FilterFault);
-        AnalyticsManager.ReportStep("air_filter_working", "damage_filter_clicked");
-        filterChangingTuto?.SetActive(false);
-        button.interactable = false;
-        PLAY_MY_SOUND(airFilterRemoveSound);
+        if (!TapFaultyPart(button, FilterFault, "air_filter_working", "damage_filter_clicked", filterChangingTuto, airFilterRemoveSound)) return;
         void Out()
         {
             damagedFilterOBJ?.gameObject.SetActive(false);
@@ -146,12 +141,7 @@ public partial class GameController
 
     public void damageHozePipeBtnFun(Button button)
     {
-        if (!button.interactable) return;
-        ClearFault(HoseFault);
-        PLAY_MY_SOUND(hozePipeRemoveSound);
-        AnalyticsManager.ReportStep("air_hoze_pipe_working", "damage_pipe_clicked");
-        hozePipeChangingTuto?.SetActive(false);
-        button.interactable = false;
+        if (!TapFaultyPart(button, HoseFault, "air_hoze_pipe_working", "damage_pipe_clicked", hozePipeChangingTuto, hozePipeRemoveSound)) return;
         SwapPipe(damageHozePipe, DamagedHoseOut, perfectHozePipe, NewHoseIn, HoseItem, () =>
         {
             PLAY_MY_SOUND(hozePipePlaceSound);
@@ -172,12 +162,7 @@ public partial class GameController
 
     public void damageRadiatorPipeBtnFun(Button button)
     {
-        if (!button.interactable) return;
-        ClearFault(RadiatorFault);
-        AnalyticsManager.ReportStep("radiator_pipe_working", "damage_pipe_clicked");
-        radiatorPipeChangingTuto?.SetActive(false);
-        button.interactable = false;
-        PLAY_MY_SOUND(radiatorPipeRemoveSound);
+        if (!TapFaultyPart(button, RadiatorFault, "radiator_pipe_working", "damage_pipe_clicked", radiatorPipeChangingTuto, radiatorPipeRemoveSound)) return;
         SwapPipe(damageRadiatorPipe, DamagedRadiatorOut, perfectRadiatorPipe, NewRadiatorIn, RadiatorItem, () =>
         {
             PLAY_MY_SOUND(radiatorPipePlaceSound);

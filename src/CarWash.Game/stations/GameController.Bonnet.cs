@@ -158,10 +158,10 @@ public partial class GameController
         button.interactable = on;
     }
 
-    /// <summary>A strip slides to anchored y over a second.</summary>
-    static void SlideStrip(Animator? strip, float y)
+    /// <summary>A strip slides to anchored y over a second, never above <see cref="stripHighestY"/>.</summary>
+    public void SlideStrip(Animator? strip, float y)
     {
-        if (strip?.gameObject.rectTransform is { } rect) rect.TweenAnchorPosY(y, ZoomSeconds);
+        if (strip?.gameObject.rectTransform is { } rect) rect.TweenAnchorPosY(MathF.Min(y, stripHighestY), ZoomSeconds);
     }
 
     static void PlaceView(RectTransform? view, Vector3 position, float scale)

@@ -1,8 +1,6 @@
 using CarWash.Engine;
-using CarWash.Game.Services;
 using CarWash.Game.Shell;
 using CarWash.Game.Stations;
-using CarWash.Game.Tools;
 
 namespace CarWash.Game.Director;
 
@@ -34,12 +32,7 @@ public partial class GameController
 
     public void coolentBtnFun(Button button)
     {
-        if (!button.interactable) return;
-        ClearFault(CoolantFault);
-        AnalyticsManager.ReportStep("coolant_working", "cap_open_clicked");
-        PLAY_MY_SOUND(engineOilCapSound);
-        button.interactable = false;
-        coolentCapTuto?.SetActive(false);
+        if (!TapFaultyPart(button, CoolantFault, "coolant_working", "cap_open_clicked", coolentCapTuto, engineOilCapSound)) return;
         if (button.gameObject.GetComponent<Animator>() is { } cap) cap.enabled = true;
         Invoke(nameof(enableCoolentPanel), CoolantPanelDelay);
     }
@@ -78,19 +71,8 @@ public partial class GameController
     public void coolentCloseBtnFun(Button button)
     {
         if (!button.interactable) return;
-        AnalyticsManager.ReportStep("coolant_working", DragMyTool2D.StepComplete);
-        AnalyticsManager.ReportStep("coolant_working", "cap_close_clicked");
-        if (Switches.soundOn) HelperFunctions.Invoke(this, () => PLAY_MY_SOUND(engineOilCapSound), CapSoundDelay, true);
+        CloseCap(button, "coolant_working", coolentCapTuto_close, coolentCapBtn?.gameObject.GetComponent<Animator>(), nameof(zoomOnTheFilterPart), CoolantCapCloseSeconds);
         CloseStrip(cleaningOptions_4th);
-        button.interactable = false;
-        button.gameObject.SetActive(false);
-        coolentCapTuto_close?.SetActive(false);
-        if (coolentCapBtn?.gameObject.GetComponent<Animator>() is { } cap)
-        {
-            cap.enabled = true;
-            cap.Play(CloseCapState);
-        }
-        Invoke(nameof(zoomOnTheFilterPart), CoolantCapCloseSeconds);
     }
 
     /// <summary>Between the engine-bay repairs of the oil-change level the canvas may show a timed ad.</summary>

@@ -68,11 +68,7 @@ public partial class GameController
 
     public void engineOilCapBtnFun(Button button)
     {
-        ClearFault(OilFault);
-        AnalyticsManager.ReportStep("engine_oil_working", "cap_open_clicked");
-        PLAY_MY_SOUND(engineOilCapSound);
-        engineOilCapTuto?.SetActive(false);
-        button.interactable = false;
+        if (!TapFaultyPart(button, OilFault, "engine_oil_working", "cap_open_clicked", engineOilCapTuto, engineOilCapSound)) return;
         button.gameObject.SetActive(false);
         if (engineOilCap_3D != null) engineOilCap_3D.enabled = true;
         Invoke(nameof(insertTheOilKupiIntoEngine), OilCapOpenSeconds);
@@ -157,20 +153,27 @@ public partial class GameController
         else HelperFunctions.Invoke(this, Done, PourDelay + PourSeconds, true);
     }
 
-    public void engineOilCapBtnFun_reverse(Button button)
+    public void engineOilCapBtnFun_reverse(Button button) =>
+        CloseCap(button, "engine_oil_working", engineOilCapTuto_reverse, engineOilCap_3D, nameof(starts_plug_replace_process), OilCapCloseSeconds);
+
+    /// <summary>
+    /// A cap's close button, shared by the oil and the coolant: the step ends, the button and its hint go,
+    /// <paramref name="cap"/> plays its closing and the chain goes on with <paramref name="next"/> once it is shut.
+    /// </summary>
+    void CloseCap(Button button, string step, GameObject? hint, Animator? cap, string next, float seconds)
     {
-        AnalyticsManager.ReportStep("engine_oil_working", DragMyTool2D.StepComplete);
-        AnalyticsManager.ReportStep("engine_oil_working", "cap_close_clicked");
+        AnalyticsManager.ReportStep(step, DragMyTool2D.StepComplete);
+        AnalyticsManager.ReportStep(step, "cap_close_clicked");
         if (Switches.soundOn) HelperFunctions.Invoke(this, () => PLAY_MY_SOUND(engineOilCapSound), CapSoundDelay, true);
-        engineOilCapTuto_reverse?.SetActive(false);
+        hint?.SetActive(false);
         button.interactable = false;
         button.gameObject.SetActive(false);
-        if (engineOilCap_3D != null)
+        if (cap != null)
         {
-            engineOilCap_3D.enabled = true;
-            engineOilCap_3D.Play(CloseCapState);
+            cap.enabled = true;
+            cap.Play(CloseCapState);
         }
-        Invoke(nameof(starts_plug_replace_process), OilCapCloseSeconds);
+        Invoke(next, seconds);
     }
 
     static void SlideProductPanelIn(RectTransform? panel)

@@ -171,6 +171,21 @@ public partial class GameController
         marker.gameObject.SetActive(false);
     }
 
+    /// <summary>
+    /// The first tap on a faulty part (a cap, a cover, a cracked part): its marker goes, the step's event,
+    /// the button and its hint off and the part's sound. False when the button has already been used.
+    /// </summary>
+    bool TapFaultyPart(Button button, int fault, string step, string status, GameObject? hint, SoundSource? sound)
+    {
+        if (!button.interactable) return false;
+        ClearFault(fault);
+        AnalyticsManager.ReportStep(step, status);
+        hint?.SetActive(false);
+        button.interactable = false;
+        PLAY_MY_SOUND(sound);
+        return true;
+    }
+
     public void scannerOffBtnFun()
     {
         AnalyticsManager.ReportStep("scanner_working", DragMyTool2D.StepComplete);

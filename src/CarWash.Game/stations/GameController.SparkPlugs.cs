@@ -66,14 +66,10 @@ public partial class GameController
 
     void OpenCover(Button button, int cover)
     {
-        if (!button.interactable) return;
-        ClearFault(PlugFault);
-        AnalyticsManager.ReportStep("plug_task", $"open_plug_{cover + 1}_clicked");
-        button.interactable = false;
+        if (!TapFaultyPart(button, PlugFault, "plug_task", $"open_plug_{cover + 1}_clicked", null, plug_de_attachSound)) return;
         CoverHint(cover, false);
         At(plugSparkParticles, PlugCount - 1 - cover)?.Play();
         plugFill?.Land();
-        PLAY_MY_SOUND(plug_de_attachSound);
         TurnCover(cover, CoverOpenZ[cover], () =>
         {
             if (cover < PlugCount - 1) { OfferCover(plugHolderBtns, cover + 1); return; }

@@ -55,10 +55,7 @@ public class SmallEffectsTests
 
         Assert.All(pieces, p => Assert.True(p.velocity.Length() > 0f));
         Assert.All(pieces, p => Assert.InRange(p.velocity.Y, 0f, float.MaxValue));
-        host.RunSeconds(2.9f);
-        Assert.True(glass.exists);
-        host.RunSeconds(0.2f);
-        Assert.False(glass.exists);
+        AssertRemovedAfter(host, glass, 3f);
     }
 
     [Fact]
@@ -72,10 +69,17 @@ public class SmallEffectsTests
         Assert.True(spider.exists);
 
         ((IAutoDestroy)timer).enabled = true;
-        host.RunSeconds(1.4f);
-        Assert.True(spider.exists);
-        host.RunSeconds(0.2f);
-        Assert.False(spider.exists);
+        AssertRemovedAfter(host, spider, 1.5f);
+    }
+
+    /// <summary>The object is still there a moment before <paramref name="seconds"/> from now and gone a moment after.</summary>
+    static void AssertRemovedAfter(HeadlessHost host, GameObject go, float seconds)
+    {
+        const float Moment = 0.1f;
+        host.RunSeconds(seconds - Moment);
+        Assert.True(go.exists);
+        host.RunSeconds(2f * Moment);
+        Assert.False(go.exists);
     }
 
     [Fact]

@@ -26,13 +26,6 @@ public class SceneWiringTests
         Assert.True(ended(), $"{scene} went quiet");
     }
 
-    [Fact]
-    public void EveryRewardedUnlockOfTheLevelDirectorIsBuilt()
-    {
-        // The last of them (the engine products) is built: a paid video always reaches its callback.
-        Assert.All(RewardedDispatch.directorCallbacks, callback => Assert.True(ChainSteps.Exists(typeof(GameController), callback), callback));
-    }
-
     /// <summary>scene, the director field cleared (null: none), the need checked, the error expected</summary>
     public static TheoryData<string, string?, SceneNeed, string?> Needs => new()
     {
@@ -56,4 +49,46 @@ public class SceneWiringTests
         Assert.Equal(error == null ? 0 : 1, SceneNeed.Check(game.runtime, scene, game.director, [need]));
         Assert.Equal(error == null ? [] : [error], game.log.entries.Skip(before).Where(e => e.level == LogLevel.Error).Select(e => e.message));
     }
+
+    [Theory, MemberData(nameof(Scenes))]
+    public void SceneLoadsWithEveryStepAndPieceItsChainNeeds(string scene)
+    {
+        var game = LevelGame.Alone(scene);
+        game.host.Step();
+        Assert.Empty(game.log.entries.Where(e => e.level != LogLevel.Info).Select(e => e.message));
+    }
+
+    /// <summary>scene, the piece of the level's own director taken away (a path from the level director), the error expected</summary>
+    public static TheoryData<string, string, string> OwnDirectorPieces => new()
+    {
+        { Level12CarBurnt.Name, "CarBurnt_GC.ACID_tool", $"{Level12CarBurnt.Name}: CarBurnt_GC.ACID_tool is not set" },
+        { Level12CarBurnt.Name, "CarBurnt_GC.tapeIndicators", $"{Level12CarBurnt.Name}: CarBurnt_GC.tapeIndicators is empty" },
+        { Level12CarBurnt.Name, "CarBurnt_GC.radiators.doneBtn", $"{Level12CarBurnt.Name}: CarBurnt_GC.radiators.doneBtn is not set" },
+        { Level11FoodTruck.Name, "FoodTruckLvl_GC.chainSawPath", $"{Level11FoodTruck.Name}: FoodTruckLvl_GC.chainSawPath is not set" },
+        { Level11FoodTruck.Name, "FoodTruckLvl_GC.signBoard.lightAnims", $"{Level11FoodTruck.Name}: FoodTruckLvl_GC.signBoard.lightAnims is empty" },
+    };
+
+    [Theory, MemberData(nameof(OwnDirectorPieces))]
+    public void MissingPieceOfALevelsOwnDirectorIsAnErrorNamingTheSceneAndThePiece(string scene, string path, string error)
+    {
+        var game = LevelGame.Alone(scene);
+        TakeAway(game.director, path.Split('.'));
+        var before = game.log.entries.Count;
+        var needs = LevelBuilder.commonNeeds.Concat(LevelScenes.all.Single(s => s.sceneName == scene).needs);
+        Assert.Equal(1, SceneNeed.Check(game.runtime, scene, game.director, needs));
+        Assert.Equal([error], game.log.entries.Skip(before).Where(e => e.level == LogLevel.Error).Select(e => e.message));
+    }
+
+    /// <summary>Clears the member at the end of <paramref name="path"/>: an array becomes empty, anything else null.</summary>
+    static void TakeAway(object target, string[] path)
+    {
+        var owner = path[..^1].Aggregate(target, (o, name) => Member(o, name).get()!);
+        var (type, _, set) = Member(owner, path[^1]);
+        set(type.IsArray ? Array.CreateInstance(type.GetElementType()!, 0) : null);
+    }
+
+    static (Type type, Func<object?> get, Action<object?> set) Member(object o, string name) =>
+        o.GetType().GetField(name) is { } f ? (f.FieldType, () => f.GetValue(o), v => f.SetValue(o, v))
+            : o.GetType().GetProperty(name) is { } p ? (p.PropertyType, () => p.GetValue(o), v => p.SetValue(o, v))
+            : throw new ArgumentException($"{o.GetType().Name} has no {name}");
 }

@@ -8,6 +8,7 @@ corners in body units:
   stretcher_N.svg 320 x 150 at (150, 330)     cylinder_N.svg 80 x 210 at (540, 258)
   kit_N.svg       130 x 100 at (520, 126)     toplight_N.svg 440 x 80 at (160, -6)
   bumper_N.svg    720 x 90  at (20, 500)      brakelight_N.svg 700 x 150 at (30, 290)
+compartment.svg is the opening's shape alone, in the body's frame (the rear dust is clipped to it).
 The "wheel" is the mud flap hanging behind each tyre (90 x 100), centred at (150, 550) and (610, 550).
 """
 import os
@@ -59,6 +60,9 @@ def body():
         rect(250, 30, 260, 14, rx=6, fill="url(#bump)", stroke=OL, sw=4),
     ]
     save("body.svg", W, H, defs, b, "ambulance from behind, 760x620; compartment x 110..650 y 110..490, floor y 470; tyres stand on y 612")
+    # The compartment's shape alone, in the body's frame: the outline its road dust is clipped to.
+    save("compartment.svg", W, H, [], [rect(110, 110, 540, 380, rx=10, fill="#ffffff")],
+         "the compartment opening of body.svg alone, 760x620, x 110..650 y 110..490 (a clip shape, never drawn)")
     flap = [lg("rub", [(0, "#3b3f57"), (1, "#1c1f2c")], 0, 0, 0, 1), RED]
     fb = [path("M 8 6 L 82 6 L 86 92 C 86 96 84 98 80 98 L 10 98 C 6 98 4 96 4 92 Z", fill="url(#rub)", stroke=OL, sw=5),
           rect(14, 14, 62, 8, rx=3, fill="url(#chrome)"), cross(45, 58, 30)]

@@ -41,7 +41,9 @@ public static class Level10Interior
     const float DustbinY = -3f;
     /// <summary>The dashboard close-up: the cabin art shown large, placed so the dashboard fills the camera's view.</summary>
     static readonly Vector2 DashboardViewSize = new(2910f, 1290f), DashboardViewAt = new(-260f, -320f);
-    const float DashboardToolY = 1.2f, RepaintToolY = -0.5f, DashboardDustAlpha = 0.5f;
+    const float DashboardToolY = 1.2f, RepaintToolY = -0.5f, DashboardDustAlpha = 0.5f, DashboardHazeAlpha = 0.6f;
+    /// <summary>The close-up shows the cabin art about five times its file size: drawn this much finer it (and its dust and filler) stays sharp.</summary>
+    const int DashboardDetail = 4;
 
     public static readonly LevelSetup setup = new(Name, Level, Art)
     {
@@ -111,7 +113,7 @@ public static class Level10Interior
         d.leavesParentObj_for_interiorLvl = leaves;
         d.leaves_for_interiorLvl = Leaves.Select((l, i) => Leaf(runtime, d, leaves.transform, i, Art.BodyLocal(l.at), l.degrees, l.kind)).ToList();
         var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.93f, -0.26f)),
-            new Vector3(4.4f, 0f, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[2], GameSounds.Get(SoundNames.Brush));
+            new Vector3(4.4f, 0f, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[2], GameSounds.Get(SoundNames.Dryer));
         blower.collidersOBJ = d.leaves_for_interiorLvl.Select(l => l.leavesIndicator!).ToList();
         var air = WashSurfaces.StampSpace(car.car, "blower_stamps");
         (blower.templateToInstantiate, blower.clonesParentObj, blower.templateScale) = (WashSurfaces.MaskStamp(air, "blower_stamp", 20), air, GameController.RinseStampScale);
@@ -156,7 +158,7 @@ public static class Level10Interior
         var view = GameObject.CreateUI("Car_Dashboard_Obj_interiorLvl", camera).rectTransform;
         view.sizeDelta = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight);
         view.gameObject.AddComponent(new Image { color = Color.Hex("#2b2230"), raycastTarget = false });
-        var piece = EnginePieces.Piece(runtime, view, "dashboard", Art.FileOf("interior.svg"), DashboardViewAt, 0, DashboardViewSize);
+        var piece = EnginePieces.Piece(runtime, view, "dashboard", Art.FileOf("interior.svg"), DashboardViewAt, 0, DashboardViewSize, detail: DashboardDetail);
         var art = piece.GetChild(0).gameObject;
         var sprite = art.GetComponent<SpriteRenderer>()!;
         art.tag = CarPrefab.CarTag;
@@ -175,20 +177,29 @@ public static class Level10Interior
         // The cracks across the dashboard and the front seats, in the cut-away's own points.
         var cracks = new[] { new Vector2(570f, 170f), new Vector2(610f, 180f), new Vector2(650f, 170f), new Vector2(590f, 210f), new Vector2(630f, 215f), new Vector2(500f, 250f) }
             .Select(p => { var l = Art.BodyLocal(p); return new Vector2(l.X, l.Y); }).ToArray();
-        var rough = WashSurfaces.Layer(parts, "filler_rough", ProceduralArt.Rust(sprite.sprite!, Color.Hex("#c9c0b0"), CrackSeed), RepairChainSetup.FillerRoughOrder, RepairChainSetup.FillerMaskGroup,
+        var rough = WashSurfaces.Layer(parts, "filler_rough", ProceduralArt.DustNoise(sprite.sprite!, Color.Hex("#d6cdbd"), CrackSeed), RepairChainSetup.FillerRoughOrder, RepairChainSetup.FillerMaskGroup,
             interaction: SpriteMaskInteraction.VisibleInsideMask);
         var smooth = WashSurfaces.Layer(parts, "filler_smooth", ProceduralArt.DustNoise(sprite.sprite!, Color.Hex("#e8e2d6"), CrackSeed), RepairChainSetup.FillerSmoothOrder, 0, alpha: 0f, interaction: SpriteMaskInteraction.None);
         d.bodyFillerTool = repair.BodyFillerFor(rough, smooth, cracks, d.tasksFillers[4], DashboardToolY).gameObject;
         var dust = wash.Dust(DustSeed);
         dust.alpha = DashboardDustAlpha;
+        // This level's dashboard tools end by switching objects off and on (not by fading layers), so each
+        // layer a tool clears goes with its tool's end: the dust with the sponge, the filler's coat with the
+        // sanding, the dull haze the polisher brings with the polish.
         var sponge = wash.SpongeFor(dust, d.tasksFillers[5]);
         KeepMarksInView(sponge);
+        sponge.Objects_to_SetActiveFalse.Add(dust.gameObject);
         d.spunchTool = sponge.gameObject;
-        d.raigmarTool = repair.SanderFor(rough, cracks, d.tasksFillers[6], DashboardToolY).gameObject;
-        var haze = WashSurfaces.Layer(parts, "polish_haze", ProceduralArt.DustNoise(sprite.sprite!, Color.Hex("#f1f3f6"), HazeSeed), RepairChainSetup.HazeOrder, RepairChainSetup.PolishMaskGroup, alpha: 0f);
+        var sander = repair.SanderFor(rough, cracks, d.tasksFillers[6], DashboardToolY);
+        sander.Objects_to_SetActiveFalse.Add(rough.gameObject);
+        d.raigmarTool = sander.gameObject;
+        var haze = WashSurfaces.Layer(parts, "polish_haze", ProceduralArt.DustNoise(sprite.sprite!, Color.Hex("#f1f3f6"), HazeSeed), RepairChainSetup.HazeOrder, RepairChainSetup.PolishMaskGroup, alpha: DashboardHazeAlpha);
+        haze.gameObject.SetActive(false);
         var gloss = WashSurfaces.Layer(parts, "polish_gloss", sprite.sprite!, RepairChainSetup.HazeOrder, 0, alpha: 0f, interaction: SpriteMaskInteraction.None);
         var polisher = repair.PolisherFor(haze, gloss, d.tasksFillers[7], wash.carArea, DashboardToolY);
         KeepMarksInView(polisher);
+        polisher.objectToActiveTrue.Add(haze.gameObject);
+        polisher.Objects_to_SetActiveFalse.Add(haze.gameObject);
         d.polishingTool = polisher.gameObject;
         view.gameObject.SetActive(false);
     }
@@ -215,5 +226,5 @@ public static class Level10Interior
     /// <summary>The dryer: a warm-air hose that dries the car on time alone while it is held over it.</summary>
     static DragMyTool2D Dryer(Runtime runtime, GameController d, WashChainSetup wash) =>
         WashTools.Build(runtime, d, "Dryer_Tool", "dryer", new ToolLook("art/tools/dryer_hose.svg", 0f, new Vector2(0f, 0.5f)),
-            new Vector3(0f, GameController.ToolGoneY, 0f), wash.carArea, d.tasksFillers[11], GameSounds.Get(SoundNames.Brush));
+            new Vector3(0f, GameController.ToolGoneY, 0f), wash.carArea, d.tasksFillers[11], GameSounds.Get(SoundNames.Dryer));
 }

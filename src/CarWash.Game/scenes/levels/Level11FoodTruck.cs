@@ -62,16 +62,30 @@ public static class Level11FoodTruck
             SceneNeed.Field(nameof(GameController.cleaningOptions_4th)), SceneNeed.Field(nameof(GameController.cleaningOptions_5th)),
             SceneNeed.Field(nameof(GameController.myLevelProgression)), SceneNeed.Field(nameof(GameController.carRimsBG)),
             SceneNeed.Field(nameof(GameController.rampOBJ)), SceneNeed.Field(nameof(GameController.FoodTruckLvl_GC)),
-            .. new[]
-            {
-                nameof(GameController_Lvl11.foodTruckFrontSide), nameof(GameController_Lvl11.foodTruckBackSide), nameof(GameController_Lvl11.truckBackSide),
-                nameof(GameController_Lvl11.truckBackSide_Doors), nameof(GameController_Lvl11.cuttingWindows), nameof(GameController_Lvl11.cuttingWindows_mask),
-                nameof(GameController_Lvl11.cuttingWindows_drop), nameof(GameController_Lvl11.open_rightDoors), nameof(GameController_Lvl11.JalaColliderObj),
-                nameof(GameController_Lvl11.frontWindowData), nameof(GameController_Lvl11.chainSawObj), nameof(GameController_Lvl11.chainSaw_btn),
-                nameof(GameController_Lvl11.chainSawPath), nameof(GameController_Lvl11.maskOBjs), nameof(GameController_Lvl11.cuttingPartDrop_Btn),
-            }.Select(field => SceneNeed.FieldOf(nameof(GameController.FoodTruckLvl_GC), d => d.FoodTruckLvl_GC, field)),
+            // The doors close on their own once the kitchen is fitted, so they have no close buttons; the
+            // opened leaf is the chain's own state.
+            .. SceneNeed.PiecesOf(nameof(GameController.FoodTruckLvl_GC), Truck,
+                nameof(GameController_Lvl11.close_rightDoors), nameof(GameController_Lvl11.door_obj)),
+            SceneNeed.FieldOf(nameof(GameController.FoodTruckLvl_GC), Truck, nameof(GameController_Lvl11.chainSawPath)),
+            .. KitchenNeeds(),
         ],
     };
+
+    static GameController_Lvl11? Truck(GameController d) => d.FoodTruckLvl_GC as GameController_Lvl11;
+
+    /// <summary>Each kitchen panel's pieces; only the sign board's and the fairy lights' options come with lights.</summary>
+    static IEnumerable<SceneNeed> KitchenNeeds()
+    {
+        (string name, Func<GameController_Lvl11, KitchenFamily> family, bool lit)[] families =
+        [
+            (nameof(GameController_Lvl11.topLights), t => t.topLights, false), (nameof(GameController_Lvl11.floors), t => t.floors, false),
+            (nameof(GameController_Lvl11.walls), t => t.walls, false), (nameof(GameController_Lvl11.stove), t => t.stove, false),
+            (nameof(GameController_Lvl11.cabinets), t => t.cabinets, false), (nameof(GameController_Lvl11.windowKitchen), t => t.windowKitchen, false),
+            (nameof(GameController_Lvl11.signBoard), t => t.signBoard, true), (nameof(GameController_Lvl11.fairyLights), t => t.fairyLights, true),
+        ];
+        return families.SelectMany(f => SceneNeed.PiecesOf($"{nameof(GameController.FoodTruckLvl_GC)}.{f.name}",
+            d => Truck(d) is { } truck ? f.family(truck) : null, f.lit ? [] : [nameof(KitchenFamily.lightAnims)]));
+    }
 
     static void DressForTheJob(Runtime runtime, UiCarParts van, GameController d)
     {

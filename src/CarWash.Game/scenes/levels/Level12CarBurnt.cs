@@ -54,8 +54,20 @@ public static class Level12CarBurnt
             SceneNeed.Field(nameof(GameController.cleaningOptions)), SceneNeed.Field(nameof(GameController.cleaningOptions_2nd)),
             SceneNeed.Field(nameof(GameController.cleaningOptions_3rd)), SceneNeed.Field(nameof(GameController.draggingTutorial)),
             SceneNeed.Field(nameof(GameController.screenFadeImage)),
+            .. SceneNeed.PiecesOf(nameof(GameController.CarBurnt_GC), Burnt),
+            .. PanelNeeds(nameof(GameController_Lvl12_CarBurnt.radiators), b => b.radiators),
+            .. PanelNeeds(nameof(GameController_Lvl12_CarBurnt.batteries), b => b.batteries),
+            .. PanelNeeds(nameof(GameController_Lvl12_CarBurnt.headLights), b => b.headLights),
+            .. PanelNeeds(nameof(GameController_Lvl12_CarBurnt.sunRoofs), b => b.sunRoofs),
         ],
     };
+
+    static GameController_Lvl12_CarBurnt? Burnt(GameController d) => d.CarBurnt_GC as GameController_Lvl12_CarBurnt;
+
+    /// <summary>A part panel's pieces. None of the new parts has a pop animation yet, so a pick shows the part without one.</summary>
+    static IEnumerable<SceneNeed> PanelNeeds(string name, Func<GameController_Lvl12_CarBurnt, BurntCarPanel> panel) =>
+        SceneNeed.PiecesOf($"{nameof(GameController.CarBurnt_GC)}.{name}", d => Burnt(d) is { } burnt ? panel(burnt) : null,
+            nameof(BurntCarPanel.partAnim));
 
     /// <summary>The garage of this level: the tow-in from the side, then the car's front with its fire, tools and panels.</summary>
     static void Workshop(Runtime runtime, UiCarParts bayCar, GameController d)

@@ -107,8 +107,21 @@ public static class Level8Ambulance
         d.draggingTutorial = wash.HandHint();
         d.hydrolicRamp_downSound = wash.RampDownSound();
         wash.DriveOffParts();
-        // The garage floor takes the car after the drive-off: only the lift's platform goes.
-        d.rampOBJ = d.CarRamp!.Find("ramp_platform")!.gameObject;
+        // The garage floor takes the car after the drive-off: the lift's platform and the clevis under it go, and
+        // with the washing bay its piston, which would otherwise stand in the repair room's floor in front of the car.
+        d.rampOBJ = Gather(d.CarRamp!, "rampOBJ", "ramp_clevis", "ramp_platform");
+        d.washing_ramp = Gather(d.bg_main_object!, "washing_ramp", "ramp_rod", "ramp_sleeve");
+    }
+
+    /// <summary>Pieces of the lift gathered under one object in the first one's place (drawn as before), so a view change hides them together.</summary>
+    static GameObject Gather(RectTransform parent, string name, params string[] pieces)
+    {
+        var first = parent.Find(pieces[0])!;
+        var group = GameObject.CreateUI(name, parent).rectTransform;
+        group.Stretch();
+        group.SetSiblingIndex(first.GetSiblingIndex());
+        foreach (var piece in pieces) parent.Find(piece)!.SetParent(group, worldPositionStays: false);
+        return group.gameObject;
     }
 
     /// <summary>A dull haze the polisher buffs away, then a fresh white coat over the old, tired paint.</summary>
@@ -171,7 +184,9 @@ public static class Level8Ambulance
     static void RearWash(Runtime runtime, UiCarParts rear, GameController d)
     {
         var wash = new WashChainSetup(runtime, rear, d);
-        var dust = WashSurfaces.Layer(rear.car, "rear_dust", ProceduralArt.DustNoise(rear.car.body.sprite!, Color.Hex("#8a7b66"), RearDustSeed), 1,
+        // The road dust lies in the compartment only: closed, the rear is as clean as its doors.
+        var compartment = runtime.resources.LoadSprite(Rear + "compartment.svg");
+        var dust = WashSurfaces.Layer(rear.car, "rear_dust", ProceduralArt.DustNoise(compartment, Color.Hex("#8a7b66"), RearDustSeed), 1,
             WashChainSetup.FoamMaskGroup, interaction: SpriteMaskInteraction.None);
         var foam = wash.FoamCoat(RearFoamSeed);
         var soap = wash.SoapGunFor(foam, d.tasksFillers[SoapFiller]);
@@ -210,7 +225,7 @@ public static class Level8Ambulance
         d.bumperChangeParticles = d.breakLightsChangeParticles = d.topLightsChangeParticles;
         d.strecherChangingParticles = d.oxygenCylinderChangingParticles = d.firstAidKitChangingParticles = Effects.TaskSparkles(rear.car.root.transform, effects);
         d.lightsApplyingSound = Sound(rear, "lightsApplyingSound", SoundNames.Sparkle);
-        d.switchingSound = Sound(rear, "switchingSound", SoundNames.Click);
+        d.switchingSound = Sound(rear, "switchingSound", SoundNames.LightSwitch);
         d.bumperChangingSound = Sound(rear, "bumperChangingSound", SoundNames.Drill);
         d.breakLightsChangingSound = Sound(rear, "breakLightsChangingSound", SoundNames.Pop);
         d.stretcherPlacingSound = Sound(rear, "stretcherPlacingSound", SoundNames.StretcherRoll);

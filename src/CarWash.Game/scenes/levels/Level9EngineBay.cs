@@ -32,8 +32,7 @@ static class Level9EngineBay
         view.sizeDelta = ViewSize;
         view.anchoredPosition3D = GameController.EngineViewCloseUp;
         view.localScale = new Vector3(GameController.EngineViewCloseUpScale, GameController.EngineViewCloseUpScale, 1f);
-        var backdrop = view.gameObject.AddComponent(new Image { color = BayBackdrop, raycastTarget = false });
-        _ = backdrop;
+        Backdrop(view);
         var image = GameObject.CreateUI("car_engine_obj", view).rectTransform;
         image.anchorMin = image.anchorMax = new Vector2(0.5f, 0f);
         image.sizeDelta = ImageSize;
@@ -51,6 +50,25 @@ static class Level9EngineBay
         FilterAndPipes(runtime, d, t);
         view.gameObject.SetActive(false);
     }
+
+    /// <summary>
+    /// The bay's dark surround, reaching past every screen edge at the view's widest framing (the overview), so
+    /// the engine fills the screen instead of floating over the garage and the empty ramp.
+    /// </summary>
+    static void Backdrop(RectTransform view)
+    {
+        var backdrop = GameObject.CreateUI("bay_backdrop", view).rectTransform;
+        var scale = GameController.EngineViewOverviewScale;
+        var at = new Vector2(GameController.EngineViewOverview.X, GameController.EngineViewOverview.Y);
+        var screenHalf = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight) / 2f;
+        // The screen's corners in the view's units, with a margin for the zooms' overshoot.
+        var (low, high) = ((-screenHalf - at) / scale, (screenHalf - at) / scale);
+        backdrop.sizeDelta = (high - low) * BackdropMargin;
+        backdrop.anchoredPosition = (low + high) / 2f;
+        backdrop.gameObject.AddComponent(new Image { color = BayBackdrop, raycastTarget = false });
+    }
+
+    const float BackdropMargin = 1.2f;
 
     /// <summary>Red warning glows over each fault, shown by the scan and cleared by the repair.</summary>
     static void Faults(Runtime runtime, GameController d, Transform image)
@@ -96,7 +114,7 @@ static class Level9EngineBay
         d.engneOilParticles = Pouring(d.engineOils_Obj, Color.Hex("#f2b705"));
         d.engineOilCapSound = Sound(image, "engineOilCapSound", SoundNames.Click);
         d.kuppiPlaceSound ??= Sound(image, "kuppiPlaceSound", SoundNames.Click);
-        d.engineOilPouringSound = Sound(image, "engineOilPouringSound", SoundNames.SoapSpray, loop: true);
+        d.engineOilPouringSound = Sound(image, "engineOilPouringSound", SoundNames.WaterJetSoft, loop: true);
     }
 
     static void Coolant(Runtime runtime, GameController d, Transform image)
@@ -117,7 +135,7 @@ static class Level9EngineBay
         var bottleSpace = Space(image, "coolentOilsSpace", CoolantBottleSpace);
         (d.coolentOils_Obj, d.coolentOilBottles) = Bottles(runtime, bottleSpace, "coolentOils_Obj", "coolant_bottle", GameController.CoolantBottleAway);
         d.coolentOilParticles = Pouring(d.coolentOils_Obj, Color.Hex("#38c3ff"));
-        d.coolentPouringSound = Sound(image, "coolentPouringSound", SoundNames.SoapSpray, loop: true);
+        d.coolentPouringSound = Sound(image, "coolentPouringSound", SoundNames.WaterJetSoft, loop: true);
     }
 
     static void Plugs(Runtime runtime, GameController d, Transform image)

@@ -112,6 +112,7 @@ public static class Level9OilChange
     static readonly Vector2 StickerAt = new(430f, 190f);
     const float RepaintToolY = -0.5f, LoweredRamp = LevelBay.RampLoweredY / Camera.CanvasUnitsPerWorldUnit;
     const int StickerOrder = 8, HazeSeed = 43;
+    const float HazeAlpha = 0.85f;
 
     /// <summary>The repaint after the bonnet shuts: polisher, paint gun with its colours, the door stickers and the rims.</summary>
     static void Repaint(Runtime runtime, UiCarParts car, GameController d, WashChainSetup wash)
@@ -123,12 +124,16 @@ public static class Level9OilChange
         // The car stands on the lowered ramp for its repaint.
         var area = wash.carArea;
         var onFloor = Rect.MinMax(area.xMin, area.yMin + LoweredRamp, area.xMax, area.yMax + LoweredRamp);
-        d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[10], onFloor, RepaintToolY).gameObject;
+        var polisher = repair.PolisherFor(haze, gloss, d.tasksFillers[10], onFloor, RepaintToolY);
+        // Here the polish comes before the paint: the old paint's dull haze shows once the polisher arrives, and its stamps buff it away.
+        haze.color = Color.white.WithAlpha(HazeAlpha);
+        haze.gameObject.SetActive(false);
+        polisher.objectToActiveTrue.Add(haze.gameObject);
+        d.polishingTool = polisher.gameObject;
         var paintGun = repair.PaintGunFor(Paints, _ => true, d.tasksFillers[11], RepaintToolY);
         var colours = PaintColourPanels.Build(runtime, d, Paints, LockedPaints);
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
-        paintGun.spritesToShowOnCompletion.Add(haze);
         d.paintingTool = paintGun.gameObject;
         d.carColorsPanel_lvl9 = d.colorsPanelSelection;
 
@@ -183,7 +188,9 @@ public static class Level9OilChange
         EnginePieces.MeasureFromParentPivot(lid);
         lid.anchoredPosition = Local(Hinge);
         lid.localEulerAngles = GameController.BonnetShut;
-        EnginePieces.Art(lid, runtime.resources.LoadSprite(Art.FileOf("bonnet_lid.svg")), LidSize, order).transform.localPosition = new Vector3(0f, LidSize.Y / 2f - 4f, 0f);
+        var lidArt = EnginePieces.Art(lid, runtime.resources.LoadSprite(Art.FileOf("bonnet_lid.svg")), LidSize, order);
+        lidArt.transform.localPosition = new Vector3(0f, LidSize.Y / 2f - 4f, 0f);
+        lid.gameObject.AddComponent(new LidWhileOpen { art = lidArt, shutDegrees = GameController.BonnetShut.Z });
         d.bonadOBJ = lid;
 
         d.bonadButton = EnginePieces.HitArea(body, "bonadButton", Local(BonnetMiddle), new Vector2(240f, 90f));
@@ -224,7 +231,7 @@ public static class Level9OilChange
         d.leavesParentObj = lying;
         d.leavesOBJ_parent = new GameObject("leavesOBJ_parent");
         var blower = WashTools.Build(runtime, d, "blore_Tool", "blower", new ToolLook("art/tools/leaf_blower.svg", 0f, new Vector2(-0.93f, -0.26f)),
-            new Vector3(4.4f, EngineToolY, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[1], GameSounds.Get(SoundNames.Brush));
+            new Vector3(4.4f, EngineToolY, 0f), Rect.MinMax(-2.6f, -4f, 2.6f, 4.2f), d.tasksFillers[1], GameSounds.Get(SoundNames.Dryer));
         // Each leaf's marker is one of the blower's marks: it goes when the leaf is first blown.
         blower.collidersOBJ = EngineLeaves.Select((leaf, i) => Leaf(runtime, d, lying.transform, i, leaf.at, leaf.degrees, leaf.kind)).ToList();
         blower.objectToActiveTrue.Add(lying);
@@ -237,7 +244,8 @@ public static class Level9OilChange
         d.leavesHandTuto = new WashChainSetup(runtime, engine, d, onTheRamp: false).HandHint();
         lying.SetActive(false);
 
-        var wash = new WashChainSetup(runtime, engine, d, onTheRamp: false);
+        // The engine art is drawn scaled: its wash marks are spaced as on a car as seen, not as in the art's own units.
+        var wash = new WashChainSetup(runtime, engine, d, onTheRamp: false) { localMarkPitch = WashChainSetup.MarkPitch / engineArt.transform.lossyScale.X };
         var repair = new RepairChainSetup(runtime, engine, d, Art);
         var rust = WashSurfaces.Layer(parts, "rust_layer", ProceduralArt.Rust(engineSprite.sprite!, Color.Hex("#9a4b1c"), RustSeed), RepairChainSetup.FillerRoughOrder, RepairChainSetup.FillerMaskGroup);
         // A light film, so the parts under it still read; the sander's end takes it away for good.

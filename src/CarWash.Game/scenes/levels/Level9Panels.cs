@@ -15,7 +15,9 @@ static class Level9Panels
     const float ProductTrayHeight = 420f, ProductOptionY = 30f, ProductSpacing = 260f;
     static readonly Vector2 ScannerSize = new(300f, 330f);
     static readonly string[] FaultLines = ["Engine oil low", "Spark plugs worn", "Coolant low", "Pipes cracked", "Air filter dirty"];
-    const float LineTop = 70f, LinePitch = 34f;
+    /// <summary>The fault lines fill the scanner's screen (y 110 to −40) top to bottom; the spinner turns in the screen's top corner, clear of them.</summary>
+    const float LineTop = 98f, LinePitch = 29f, LineFont = 22f;
+    static readonly Vector2 SpinnerAt = new(100f, 118f), SpinnerSize = new(30f, 30f);
     /// <summary>Where the plug waits on the scanner (its cable socket), and the engine's port the plug goes into.</summary>
     static readonly Vector2 PlugRests = new(0f, 196f);
     static readonly Vector2 PluggedAt = new(colliderTriggerScript.PluggedPosition.X, colliderTriggerScript.PluggedPosition.Y);
@@ -31,11 +33,11 @@ static class Level9Panels
         d.scannerTool = rect;
         d.scannerTexts = FaultLines.Select((line, i) =>
         {
-            var text = Ui.Label(rect, $"scannerText_{i}", "! " + line, 26f, new Vector2(0f, LineTop - i * LinePitch), new Vector2(230f, 32f), Color.Hex("#5dff9b"));
+            var text = Ui.Label(rect, $"scannerText_{i}", "! " + line, LineFont, new Vector2(0f, LineTop - i * LinePitch), new Vector2(230f, LinePitch), Color.Hex("#5dff9b"));
             text.gameObject.SetActive(false);
             return text.gameObject;
         }).ToArray();
-        var loading = Ui.Image(rect, "scannerLoadingAnim", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), size: new Vector2(70f, 70f));
+        var loading = Ui.Image(rect, "scannerLoadingAnim", res.LoadSprite("art/ui/button_round.svg"), new Vector2(0.5f, 0.5f), SpinnerAt, size: SpinnerSize);
         loading.color = Color.Hex("#5dff9b");
         loading.raycastTarget = false;
         loading.rectTransform.TweenLocalRotate(new Vector3(0f, 0f, -360f), 1f).SetEase(Ease.Linear).SetLoops(-1);

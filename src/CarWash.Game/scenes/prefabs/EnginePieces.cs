@@ -13,13 +13,13 @@ public static class EnginePieces
     public const string Layer = "layer_1";
 
     /// <summary>A piece at <paramref name="at"/> (canvas units, y up) showing <paramref name="file"/> at <paramref name="size"/> canvas units, or at a quarter of the file's size.</summary>
-    public static Transform Piece(Runtime runtime, Transform parent, string name, string file, Vector2 at, int order, Vector2? size = null, float degrees = 0f)
+    public static Transform Piece(Runtime runtime, Transform parent, string name, string file, Vector2 at, int order, Vector2? size = null, float degrees = 0f, int detail = 1)
     {
         var node = new GameObject(name, parent).transform;
         node.localPosition = new Vector3(at, 0f);
         node.localEulerAngles = new Vector3(0f, 0f, degrees);
-        var sprite = runtime.resources.LoadSprite(file);
-        Art(node, sprite, size ?? sprite.nativeSize / ArtScale, order);
+        var sprite = runtime.resources.LoadSprite(file, detail: detail);
+        Art(node, sprite, size ?? sprite.nativeSize / detail / ArtScale, order);
         return node;
     }
 

@@ -75,6 +75,7 @@ public static class LevelBuilder
         d.cleaningOptions_6th = hud.strips.ElementAtOrDefault(5);
         d.cleaningOptions_7th = hud.strips.ElementAtOrDefault(6);
         d.tasksFillers = hud.tasksFillers;
+        d.stripHighestY = LevelHud.StripTop;
         d.myLevelProgression = hud.progressItems;
         d.screenFadeImage = hud.screenFadeImage;
         d.sceneClickSound = hud.clickSound;

@@ -42,6 +42,11 @@ public sealed record VehicleArt(string folder, Vector2 bodySize, Vector2 rearWhe
     public static readonly VehicleArt Ambulance = Car("ambulance", 1010, 560, 236, 800, 450, 100);
     public static readonly VehicleArt InteriorCar = Car("interior_car", 970, 430, 234, 752, 330, 90);
     public static readonly VehicleArt BurntCar = Car("burnt_car", 960, 430, 230, 740, 330, 90);
+    /// <summary>The burnt car as it leaves the garage: its repaired body on new wheels.</summary>
+    public static readonly VehicleArt BurntCarRepaired = BurntCar with
+    {
+        bodyName = "body_repaired.svg", wheelFile = BurntCar.FileOf("wheel_new.svg"), rearWheelFile = BurntCar.FileOf("wheel_new.svg"),
+    };
     public static readonly VehicleArt TowTruck = Car("tow_truck", 1250, 580, 520, 1050, 465, 105);
     public static readonly VehicleArt FoodTruck = Car("food_truck", 1010, 606, 236, 800, 496, 100);
     /// <summary>The box van that becomes the food truck, and its back: two tyres seen from behind.</summary>

@@ -15,7 +15,8 @@ public sealed class WashChainSetup
     public static readonly ToolLook SoapGun = new("art/tools/soap_gun.svg", -72f, new Vector2(-0.6f, 2.06f), new Vector2(-0.26f, 1.01f));
     /// <summary>The guns wait below the screen at this x, so the tip starts near the car's middle.</summary>
     const float GunStartX = 0.6f;
-    const float MarkPitch = 0.5f;
+    /// <summary>The spacing of a wash tool's marks on the body, in world units as the body is shown.</summary>
+    public const float MarkPitch = 0.5f;
     public static readonly ToolLook Sponge = new("art/tools/sponge.svg", 0f, new Vector2(0f, -0.01f));
     public static readonly ToolLook TyreBrush = new("art/tools/tyre_brush.svg", 0f, new Vector2(-0.21f, -0.34f));
     /// <summary>The sponge and the brush wait right of the screen at this height.</summary>
@@ -38,6 +39,11 @@ public sealed class WashChainSetup
     readonly Runtime runtime;
     readonly UiCarParts car;
     readonly GameController director;
+    /// <summary>
+    /// The marks' spacing in the body's own units. It is <see cref="MarkPitch"/> for a body shown at its art's size;
+    /// a scene whose body is drawn scaled (a close-up's art) sets it so the marks stay as far apart on screen.
+    /// </summary>
+    public float localMarkPitch { get; init; } = MarkPitch;
     /// <summary>The car's body on screen once the ramp is up, where the tips may go.</summary>
     public Rect carArea { get; }
 
@@ -94,7 +100,7 @@ public sealed class WashChainSetup
         // A locked jet's video may restart the rinse, which rebuilds the stamp parent from its backup.
         var (stamps, backup) = WashSurfaces.RestartableStampSpace(car.car, $"{name}_stamps");
         var stamp = WashSurfaces.MaskStamp(stamps.parent!, $"{name}_stamp", maskGroup);
-        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, $"{name}_marks", MarkPitch), stamp, stamps, GameController.RinseStampScale);
+        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, $"{name}_marks", localMarkPitch), stamp, stamps, GameController.RinseStampScale);
         gun.clonesParentObj_backup = backup;
         // Every jet cuts the same round patch; a stronger one cuts it wider (the tool scales it per jet).
         (gun.low_template, gun.medium_template, gun.hard_template) = (stamp, stamp, stamp);
@@ -164,7 +170,7 @@ public sealed class WashChainSetup
         var gun = Tool("soapTool", "soap_gun", SoapGun, taskFiller, SoundNames.SoapSpray);
         WashTools.Jet(gun, SoapGun, SoapColor, SoapJet);
         var stamps = WashSurfaces.StampSpace(car.car, "soap_stamps");
-        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, "soap_marks", MarkPitch),
+        WashTools.GiveTask(gun, WashSurfaces.Marks(car.car, "soap_marks", localMarkPitch),
             WashSurfaces.FoamStamp(stamps, "soap_stamp", car.car.body.sortingLayerName, SoapStampOrder), stamps, GameController.RinseStampScale);
         gun.isSprayGun = true;
         gun.workingObjects = [foamCoat];
@@ -177,7 +183,7 @@ public sealed class WashChainSetup
         var sponge = WashTools.Build(runtime, director, "spunchTool", "sponge", Sponge, new Vector3(SpongeStartX, SpongeY, 0f), carArea, taskFiller, GameSounds.Get(SoundNames.SpongeSqueak));
         sponge.toolParticles = WashTools.Bubbles(sponge);
         var stamps = WashSurfaces.StampSpace(car.car, "sponge_stamps");
-        WashTools.GiveTask(sponge, WashSurfaces.Marks(car.car, "sponge_marks", MarkPitch),
+        WashTools.GiveTask(sponge, WashSurfaces.Marks(car.car, "sponge_marks", localMarkPitch),
             WashSurfaces.MaskStamp(stamps, "sponge_stamp", maskGroup), stamps, GameController.RinseStampScale);
         sponge.isDirectScaled = true;
         sponge.workingObjects = [dust];

@@ -21,6 +21,9 @@ internal static class CompletionArt
         VehicleArt.InteriorCar, VehicleArt.BurntCar, VehicleArt.FoodTruck, VehicleArt.OilCar,
     ];
 
+    /// <summary>The car of each roster index as the completion panel shows it, done: the burnt car leaves repaired.</summary>
+    public static readonly VehicleArt[] FinishedVehicles = RosterVehicles.Select(v => v == VehicleArt.BurntCar ? VehicleArt.BurntCarRepaired : v).ToArray();
+
     /// <summary>What finishing roster index <paramref name="index"/> unlocks: the car that comes next.</summary>
     public static VehicleArt UnlockedBy(int index) => RosterVehicles[(index + 1) % RosterVehicles.Length];
 

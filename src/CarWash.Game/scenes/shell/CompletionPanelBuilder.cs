@@ -48,8 +48,8 @@ internal static class CompletionPanelBuilder
         var picture = Ui.Image(holder.transform, "levelCountImage", null, new Vector2(0.5f, 0.5f), Vector2.Zero);
         picture.raycastTarget = false;
         completion.levelCountImage = picture;
-        completion.levelCountSprites = CompletionArt.RosterVehicles.Select(v => res.LoadSprite(v.bodyFile)).ToArray();
-        completion.levelCountDetails = CompletionArt.RosterVehicles.Select((v, k) =>
+        completion.levelCountSprites = CompletionArt.FinishedVehicles.Select(v => res.LoadSprite(v.bodyFile)).ToArray();
+        completion.levelCountDetails = CompletionArt.FinishedVehicles.Select((v, k) =>
         {
             var wheels = CompletionArt.Wheels(picture.transform, v, $"levelCountWheels_{k}");
             wheels.SetActive(false);

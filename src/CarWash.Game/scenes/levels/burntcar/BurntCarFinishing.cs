@@ -175,7 +175,7 @@ static class BurntCarFinishing
         run.AddState("run", new AnimationClip("run", 0.1f) { loop = true }.Position("sprite", (0f, Vector3.Zero), (0.05f, new Vector3(0.02f, 0.02f, 0f)), (0.1f, Vector3.Zero)));
         saw.gameObject.SetActive(false);
         burnt.chainSaw_Obj = saw;
-        burnt.chain_saw_sound = saw.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Drill), loop = true });
+        burnt.chain_saw_sound = saw.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.ChainSaw), loop = true });
 
         var button = Ui.Image(panelsCanvas, "chainSaw_btn", res.LoadSprite("art/ui/button_orange.svg"), new Vector2(0.5f, 0.5f), SawButtonAt, native: true);
         Ui.Label(button.transform, "label", "HOLD TO CUT", 52, new Vector2(0f, 8f), new Vector2(380f, 110f), Color.white);

@@ -19,7 +19,8 @@ static class BurntCarFrontView
     static readonly Vector2 ShellCentre = new(0f, -20f);
     const string Layer = "layer_1";
     public const int SootMaskGroup = 5, AcidMaskGroup = 6;
-    const int SootOrder = 1, AcidFilmOrder = 2, PartOrder = 4, BumperOrder = 6, BonnetOrder = 7;
+    /// <summary>The soot lies over the wash's grime (order 1), so the acid eating it shows; the foam (4) comes after both are gone.</summary>
+    const int SootOrder = 3, AcidFilmOrder = 2, PartOrder = 4, BumperOrder = 6, BonnetOrder = 7;
     const float ShakeSeconds = 0.35f, ShakeDegrees = 1.2f, BackdropOverscan = 1.25f;
     const int ShakeVibrato = 18;
 

@@ -84,7 +84,7 @@ static class BurntCarTools
         snip.AddState("snip", new AnimationClip("snip", 0.3f).UniformScale("", (0f, 1f), (0.1f, 0.9f), (0.3f, 1f)));
         cutter.SetActive(false);
         burnt.Cutter_Tool = cutter.transform;
-        burnt.cutterSound = new GameObject("cutterSound", car).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Pop) });
+        burnt.cutterSound = new GameObject("cutterSound", car).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Snip) });
     }
 
     /// <summary>The hammer, waiting beside the car in the front view's world units.</summary>
@@ -101,7 +101,7 @@ static class BurntCarTools
         burnt.Hammer_Tool = hammer.transform;
         burnt.hammer_anim = anim;
         burnt.hammerHitParticles = BurntCarEffects.HammerHit(car);
-        burnt.hammerHittingSound_radiator = new GameObject("hammerHittingSound_radiator", car).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Pop) });
+        burnt.hammerHittingSound_radiator = new GameObject("hammerHittingSound_radiator", car).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Hammer) });
     }
 
     /// <summary>A round hit-point button with a pulse, hidden until its step shows it; canvas units in the car's rect.</summary>

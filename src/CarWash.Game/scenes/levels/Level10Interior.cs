@@ -129,8 +129,7 @@ public static class Level10Interior
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
         // The paint's end coats the whole car: the completion picture wears that colour.
-        d.finishedLook ??= new FinishedCarLook();
-        d.finishedLook.coat = repair.freshCoat;
+        FinishedCarLook.Of(d, car.car.root.transform).coat = repair.freshCoat;
     }
 
     static readonly PaintColour[] Paints =

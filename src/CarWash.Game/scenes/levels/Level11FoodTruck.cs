@@ -164,8 +164,8 @@ public static class Level11FoodTruck
         d.paintingTool = repair.PaintGunFor(paints, _ => true, d.tasksFillers[2], PaintGunY).gameObject;
         // The van is painted before it becomes the food truck: the completion picture shows the truck in the van's colour.
         var truckIn = FoodTruckArt.PaintColours.ToDictionary(c => runtime.resources.LoadSprite(FoodTruckArt.VanIn(c)), c => runtime.resources.LoadSprite(FoodTruckArt.TruckIn(c)));
-        d.finishedLook ??= new FinishedCarLook();
-        (d.finishedLook.coat, d.finishedLook.pictured) = (repair.freshCoat, coat => truckIn.GetValueOrDefault(coat));
+        var look = FinishedCarLook.Of(d, van.car.root.transform);
+        (look.coat, look.pictured) = (repair.freshCoat, coat => truckIn.GetValueOrDefault(coat));
         // The truck is painted straight from the guns' panel: the first panel (simple red or more) is not offered.
         PaintColourPanels.Build(runtime, d, paints, LockedPaints).SetActive(true);
         d.colorsPanelSelection!.gameObject.SetActive(false);

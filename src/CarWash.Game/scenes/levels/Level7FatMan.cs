@@ -99,7 +99,6 @@ public static class Level7FatMan
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
         // The completion picture wears the colour the car was resprayed in.
-        d.finishedLook ??= new FinishedCarLook();
-        d.finishedLook.coat = repair.freshCoat;
+        FinishedCarLook.Of(d, car.car.root.transform).coat = repair.freshCoat;
     }
 }

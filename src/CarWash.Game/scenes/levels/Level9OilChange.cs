@@ -136,8 +136,7 @@ public static class Level9OilChange
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
         // The completion picture wears the colour the car was repainted in (and, from the rims screen, its rims).
-        d.finishedLook ??= new FinishedCarLook();
-        d.finishedLook.coat = repair.freshCoat;
+        FinishedCarLook.Of(d, car.car.root.transform).coat = repair.freshCoat;
         d.carColorsPanel_lvl9 = d.colorsPanelSelection;
 
         var canvas = ChoicePanelPrefab.Canvas("colorStickersCanvas");

@@ -27,7 +27,8 @@ public sealed class WashChainSetup
     /// <summary>The gloss shares the body's order: as the body's child it draws right over it, under every dirt layer.</summary>
     const int GlossOrder = 0, DustOrder = 1, MudOrder = 2, SoapStampOrder = 3, FoamOrder = 4;
     static readonly Color MudTint = Color.Hex("#6b4a2b"), FoamTint = Color.Hex("#f4f8ff"), DustTint = Color.Hex("#8a7b66");
-    static readonly Color WaterColor = Color.Hex("#bfe8ff").WithAlpha(0.85f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
+    /// <summary>A clear blue that still reads over white foam and pale paint.</summary>
+    static readonly Color WaterColor = Color.Hex("#8fd4ff").WithAlpha(0.9f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
     static readonly Color MudWaterColor = Color.Hex("#7a5a3a").WithAlpha(0.85f);
     /// <summary>The water gun's everyday jet, and the soap gun's slower, foamier one.</summary>
     public static readonly JetStyle SteadyStream = new("jet", 9f, 0.22f);

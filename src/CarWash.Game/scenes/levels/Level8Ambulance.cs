@@ -314,6 +314,9 @@ public static class Level8Ambulance
             ChoiceRow.Build(runtime, "sirenPanel", SirenBars.Select(b => VehicleArt.PoliceCar.FileOf($"sirens/{b}.svg")).ToArray(),
             LastLocked, d.sirenChangingFun, d.doneBtn_Siren_Fun_lvl8);
 
+        // The completion picture wears the siren bar the player chose. (The sticker is an image on a canvas of its
+        // own, not measured from the car, so the picture goes without it.)
+        FinishedCarLook.Of(d, car.car.root.transform).parts.AddRange(d.sirens.Select(s => s.GetComponent<SpriteRenderer>()!));
         RimsScreen.Build(runtime, d, car, WheelFileSize, d.tasksFillers[5], d.rimsDoneBtn_Fun_lvl8);
     }
 }

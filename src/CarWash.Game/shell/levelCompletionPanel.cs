@@ -74,6 +74,7 @@ public sealed class levelCompletionPanel : GameBehaviour
             levelCountImage.sprite = coat;
             levelCountImage.SetNativeSize();
         }
+        FitParts(look);
         if (wheels == null) return;
         var images = wheels.GetComponentsInChildren<Image>(includeInactive: true);
         SpriteRenderer?[] fitted = [look?.rearWheel, look?.frontWheel];
@@ -81,6 +82,27 @@ public sealed class levelCompletionPanel : GameBehaviour
         {
             if (!rosterWheels.TryGetValue(images[w], out var roster)) rosterWheels[images[w]] = roster = images[w].sprite;
             images[w].sprite = (w < fitted.Length ? fitted[w]?.sprite : null) ?? roster;
+        }
+    }
+
+    GameObject? fittedParts;
+
+    /// <summary>The parts the player fitted over the body, under the wheels; the last completion's go first.</summary>
+    void FitParts(FinishedCarLook? look)
+    {
+        if (fittedParts != null) GameObject.Destroy(fittedParts);
+        fittedParts = null;
+        if (look == null || levelCountImage == null) return;
+        fittedParts = GameObject.CreateUI("fittedParts", levelCountImage.transform);
+        fittedParts.transform.SetSiblingIndex(0);
+        fittedParts.rectTransform.anchorMin = fittedParts.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
+        fittedParts.rectTransform.anchoredPosition = Vector2.Zero;
+        foreach (var part in look.ShownParts())
+        {
+            var image = GameObject.CreateUI("part", fittedParts.transform).AddComponent(new Image { sprite = part.sprite, raycastTarget = false });
+            image.rectTransform.anchorMin = image.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
+            image.rectTransform.anchoredPosition = part.centre;
+            image.rectTransform.sizeDelta = part.size;
         }
     }
 

@@ -28,6 +28,21 @@ public class FinishedPictureTests
     }
 
     [Fact]
+    public void The_police_car_shows_its_new_glass_its_light_bar_and_its_stickers()
+    {
+        var panel = PlayToTheCompletionPanel(Level4PoliceCar.Name, out var game);
+        var d = game.director;
+        var drawn = panel.levelCountImage!.transform.Find("fittedParts")!.gameObject.GetComponentsInChildren<Image>().Select(i => i.sprite).ToList();
+        Assert.Contains(d.changedWindScreen!.sprite, drawn);
+        var bar = d.sirens.Single(s => s.gameObject.activeInHierarchy).gameObject.GetComponentsInChildren<SpriteRenderer>();
+        Assert.All(bar, piece => Assert.Contains(piece.sprite, drawn));
+        var sticker = d.stickers.Single(s => s.gameObject.activeInHierarchy && s.transform.localScale.X > 0.5f);
+        Assert.Contains(sticker.gameObject.GetComponent<Image>()!.sprite, drawn);
+        // Only what is on the car: the light bars and stickers not chosen stay out of the picture.
+        Assert.Equal(bar.Length + 2, drawn.Count);
+    }
+
+    [Fact]
     public void The_coupe_shows_on_the_rims_it_was_given()
     {
         var panel = PlayToTheCompletionPanel(Level2GreenCar.Name, out var game);

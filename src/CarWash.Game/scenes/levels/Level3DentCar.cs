@@ -97,7 +97,7 @@ public static class Level3DentCar
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
         // The completion picture wears the fresh coat in the colour picked.
-        d.finishedLook = new FinishedCarLook { coat = repair.freshCoat };
+        FinishedCarLook.Of(d, car.car.root.transform).coat = repair.freshCoat;
 
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup, alpha: 0f);
         haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6").WithAlpha(HazeOpacity), HazeSeed);

@@ -1,4 +1,5 @@
 using CarWash.Engine;
+using CarWash.Game.Shell;
 using CarWash.Game.Director;
 using CarWash.Game.Scenes.Prefabs;
 using CarWash.Game.Services;
@@ -159,6 +160,7 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
         d.windScreenSprites = sprites!;
         d.doneBtn_windowScreen = done.gameObject;
         d.changedWindScreen = glass;
+        FinishedCarLook.Of(d, car.car.root.transform).parts.Add(glass);
         d.windChangeParticles = sparkles;
         d.windScreenChangeSound = car.rect.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Sparkle) });
     }
@@ -182,6 +184,8 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
         roof.transform.localPosition = art.BodyLocal(BarTopLeft + new Vector2(150f, 30f));
 
         d.sirens = bars;
+        // The completion picture wears the light bar on the roof, whichever it is by then.
+        FinishedCarLook.Of(d, car.car.root.transform).parts.AddRange(bars.SelectMany(b => b.gameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)));
         d.sirenSound = car.rect.gameObject.AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Siren), loop = true });
         d.sirenPanel = panel;
         d.sirensBtns = options.Select(o => o.button).ToArray();

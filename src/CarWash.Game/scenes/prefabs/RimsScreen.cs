@@ -91,8 +91,8 @@ public static class RimsScreen
         d.leftTyreImage = rear.gameObject.GetComponent<SpriteRenderer>();
         d.rightTyreImage = front.gameObject.GetComponent<SpriteRenderer>();
         // The completion picture wears the rims the player fitted.
-        d.finishedLook ??= new Shell.FinishedCarLook();
-        (d.finishedLook.rearWheel, d.finishedLook.frontWheel) = (d.leftTyreImage, d.rightTyreImage);
+        var look = Shell.FinishedCarLook.Of(d, car.car.root.transform);
+        (look.rearWheel, look.frontWheel) = (d.leftTyreImage, d.rightTyreImage);
         var area = d.leftTyreImage!.bounds.size;
         d.leftTyreparticle = Effects.TaskSparkles(rear, area);
         d.rightTyreparticle = Effects.TaskSparkles(front, area);

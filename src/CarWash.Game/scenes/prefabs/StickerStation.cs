@@ -60,6 +60,8 @@ public sealed class StickerStation(Runtime runtime, UiCarParts car, GameControll
             image.gameObject.SetActive(false);
             return image;
         }).ToArray();
+        // The completion picture wears the stickers chosen.
+        Shell.FinishedCarLook.Of(d, car.car.root.transform).parts.AddRange(onCar);
 
         var canvas = ChoicePanelPrefab.Canvas("stickerCanvas");
         var panel = ChoicePanelPrefab.Panel(runtime, canvas.transform, "stickerPanel");

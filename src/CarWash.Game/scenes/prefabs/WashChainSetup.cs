@@ -27,7 +27,8 @@ public sealed class WashChainSetup
     /// <summary>The gloss shares the body's order: as the body's child it draws right over it, under every dirt layer.</summary>
     const int GlossOrder = 0, DustOrder = 1, MudOrder = 2, SoapStampOrder = 3, FoamOrder = 4;
     static readonly Color MudTint = Color.Hex("#6b4a2b"), FoamTint = Color.Hex("#f4f8ff"), DustTint = Color.Hex("#8a7b66");
-    static readonly Color WaterColor = Color.Hex("#bfe8ff").WithAlpha(0.85f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
+    /// <summary>A clear blue that still reads over white foam and pale paint.</summary>
+    static readonly Color WaterColor = Color.Hex("#8fd4ff").WithAlpha(0.9f), SoapColor = Color.Hex("#ffffff").WithAlpha(0.9f);
     static readonly Color MudWaterColor = Color.Hex("#7a5a3a").WithAlpha(0.85f);
     /// <summary>The water gun's everyday jet, and the soap gun's slower, foamier one.</summary>
     public static readonly JetStyle SteadyStream = new("jet", 9f, 0.22f);
@@ -78,9 +79,12 @@ public sealed class WashChainSetup
         WashSurfaces.Layer(car.car, "dust_layer", ProceduralArt.DustNoise(car.car.body.sprite!, DustTint, seed), DustOrder, DustMaskGroup,
             interaction: SpriteMaskInteraction.None);
 
-    /// <summary>The full foam coat, hidden until the soap task is done; the final rinse cuts it away.</summary>
-    public SpriteRenderer FoamCoat(int seed) =>
-        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.FoamCoat(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
+    /// <summary>
+    /// The full foam coat, hidden until the soap task is done; the final rinse cuts it away. It covers the body,
+    /// or only the shape <paramref name="over"/> (drawn in the body's frame) when the wash is of one part of it.
+    /// </summary>
+    public SpriteRenderer FoamCoat(int seed, Sprite? over = null) =>
+        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.FoamCoat(over ?? car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
 
     /// <summary>
     /// A water gun whose stamps cut through <paramref name="layer"/> and whose end fades it out. With

@@ -21,12 +21,20 @@ public sealed class FinishedCarLook
     /// <summary>Sprite renderers or UI images riding on the car, drawn in order of their sorting.</summary>
     public readonly List<Component> parts = new();
 
+    /// <summary>
+    /// For a coat drawn for another stage of the vehicle than the picture shows (the food van's, before it became a
+    /// food truck): the picture's own art in that coat's colour, or null when it has none.
+    /// </summary>
+    public Func<Sprite, Sprite?>? pictured;
+
     const float ShownAlpha = 0.5f, ShownScale = 0.5f;
 
     /// <summary>The director's look, made on first use for the car under <paramref name="carRoot"/>.</summary>
     public static FinishedCarLook Of(Director.GameController d, Transform carRoot) => d.finishedLook ??= new FinishedCarLook { carRoot = carRoot };
 
-    public Sprite? body => coat is { enabled: true, sprite: not null } c && c.gameObject.activeInHierarchy && c.alpha >= ShownAlpha ? c.sprite : null;
+    public Sprite? body => coat is { enabled: true, sprite: not null } c && c.gameObject.activeInHierarchy && c.alpha >= ShownAlpha
+        ? (pictured == null ? c.sprite : pictured(c.sprite))
+        : null;
 
     public IEnumerable<FittedPart> ShownParts()
     {

@@ -1116,6 +1116,12 @@ def food_van():
         food_truck("food_van", plain=True, paint=paint, fname="body_%s.svg" % name)
 
 
+def food_truck_painted():
+    """The finished truck in each paint colour of the level, as the completion picture shows it."""
+    for name, paint in FOOD_VAN_PAINTS.items():
+        food_truck("food_truck", paint=paint, fname="body_%s.svg" % name)
+
+
 def food_truck(cid="food_truck", plain=False, paint=None, fname="body.svg"):
     W, H = 1010, 560
     R, cy, AR, sb = 100, 450, 114, 466
@@ -1378,7 +1384,7 @@ def shared():
                                              comment="shared truck wheel, radius 110"))
 
 
-ALL = [shared, yellow_car, dented_car, green_car, police_car, orange_car, autowash_car, heavy_car, ambulance, interior_car, burnt_car, tow_truck, food_truck, food_van, oil_car]
+ALL = [shared, yellow_car, dented_car, green_car, police_car, orange_car, autowash_car, heavy_car, ambulance, interior_car, burnt_car, tow_truck, food_truck, food_truck_painted, food_van, oil_car]
 
 def _body_points(svgtext):
     import re

@@ -128,6 +128,8 @@ public static class Level10Interior
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
+        // The paint's end coats the whole car: the completion picture wears that colour.
+        FinishedCarLook.Of(d, car.car.root.transform).coat = repair.freshCoat;
     }
 
     static readonly PaintColour[] Paints =

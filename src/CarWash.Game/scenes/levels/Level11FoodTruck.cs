@@ -162,6 +162,10 @@ public static class Level11FoodTruck
         var paints = FoodTruckArt.PaintColours.Select((name, i) =>
             new PaintColour(name, FoodTruckArt.SprayColours[i], $"art/tools/paint_gun_{name}.svg", FoodTruckArt.VanIn(name))).ToArray();
         d.paintingTool = repair.PaintGunFor(paints, _ => true, d.tasksFillers[2], PaintGunY).gameObject;
+        // The van is painted before it becomes the food truck: the completion picture shows the truck in the van's colour.
+        var truckIn = FoodTruckArt.PaintColours.ToDictionary(c => runtime.resources.LoadSprite(FoodTruckArt.VanIn(c)), c => runtime.resources.LoadSprite(FoodTruckArt.TruckIn(c)));
+        var look = FinishedCarLook.Of(d, van.car.root.transform);
+        (look.coat, look.pictured) = (repair.freshCoat, coat => truckIn.GetValueOrDefault(coat));
         // The truck is painted straight from the guns' panel: the first panel (simple red or more) is not offered.
         PaintColourPanels.Build(runtime, d, paints, LockedPaints).SetActive(true);
         d.colorsPanelSelection!.gameObject.SetActive(false);
@@ -174,16 +178,20 @@ public static class Level11FoodTruck
         return Rect.MinMax(b.min.X, b.min.Y, b.max.X, b.max.Y);
     }
 
-    /// <summary>The level director's sounds the food truck's steps play.</summary>
+    /// <summary>
+    /// The level director's sounds the food truck's steps play. The kitchen's choices borrow them, each as the
+    /// sound of its part going in: the roof lights sparkle, the floor pops down, the walls and the stove clunk
+    /// into place, the cabinets' doors shut.
+    /// </summary>
     static void Sounds(GameController d)
     {
         var holder = new GameObject("foodTruckSounds");
         d.switchingSound = Sound(holder, SoundNames.LightSwitch);
-        d.dustbinSound = Sound(holder, SoundNames.Pop);
+        d.dustbinSound = Sound(holder, SoundNames.Sparkle);
         d.pickingSound = Sound(holder, SoundNames.Pop);
-        d.scannerAttachSound = Sound(holder, SoundNames.Click);
-        d.scannerTextSound = Sound(holder, SoundNames.Pop);
-        d.scannerLoadingSound = Sound(holder, SoundNames.Unlock);
+        d.scannerAttachSound = Sound(holder, SoundNames.Clunk);
+        d.scannerTextSound = Sound(holder, SoundNames.Clunk);
+        d.scannerLoadingSound = Sound(holder, SoundNames.DoorClose);
         d.engineOilCapSound = Sound(holder, SoundNames.Clunk);
     }
 

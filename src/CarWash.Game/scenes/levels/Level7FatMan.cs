@@ -98,5 +98,7 @@ public static class Level7FatMan
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
+        // The completion picture wears the colour the car was resprayed in.
+        FinishedCarLook.Of(d, car.car.root.transform).coat = repair.freshCoat;
     }
 }

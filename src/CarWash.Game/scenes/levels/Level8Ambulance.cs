@@ -124,6 +124,8 @@ public static class Level8Ambulance
         return group.gameObject;
     }
 
+    const float HazeAlpha = 0.7f;
+
     /// <summary>A dull haze the polisher buffs away, then a fresh white coat over the old, tired paint.</summary>
     static void BodyWork(Runtime runtime, UiCarParts car, GameController d)
     {
@@ -133,6 +135,8 @@ public static class Level8Ambulance
             RepairChainSetup.HazeOrder - 1, 0, alpha: 0.8f, interaction: SpriteMaskInteraction.None);
         var haze = repair.Layer("polish_haze", Art.bodyFile, RepairChainSetup.HazeOrder, SpriteMaskInteraction.VisibleOutsideMask, RepairChainSetup.PolishMaskGroup);
         haze.sprite = ProceduralArt.DustNoise(car.car.body.sprite!, Color.Hex("#f1f3f6"), HazeSeed);
+        // Dull, but the cross and the stripes still show through: it reads as an ambulance before its polish.
+        haze.color = Color.white.WithAlpha(HazeAlpha);
         var gloss = repair.Layer("polish_gloss", Art.bodyFile, RepairChainSetup.HazeOrder, alpha: 0f);
         gloss.color = Color.white.WithAlpha(0f);
         d.polishingTool = repair.PolisherFor(haze, gloss, d.tasksFillers[PolishFiller], wash.carArea, PolishY).gameObject;
@@ -184,11 +188,11 @@ public static class Level8Ambulance
     static void RearWash(Runtime runtime, UiCarParts rear, GameController d)
     {
         var wash = new WashChainSetup(runtime, rear, d);
-        // The road dust lies in the compartment only: closed, the rear is as clean as its doors.
+        // The road dust lies in the compartment only, and the foam goes on there: closed, the rear is as clean as its doors.
         var compartment = runtime.resources.LoadSprite(Rear + "compartment.svg");
         var dust = WashSurfaces.Layer(rear.car, "rear_dust", ProceduralArt.DustNoise(compartment, Color.Hex("#8a7b66"), RearDustSeed), 1,
             WashChainSetup.FoamMaskGroup, interaction: SpriteMaskInteraction.None);
-        var foam = wash.FoamCoat(RearFoamSeed);
+        var foam = wash.FoamCoat(RearFoamSeed, compartment);
         var soap = wash.SoapGunFor(foam, d.tasksFillers[SoapFiller]);
         soap.transform.position = new Vector3(WashToolsStartX, GameController.GunWorkY, 0f);
         d.soapTool = soap.gameObject;
@@ -310,6 +314,9 @@ public static class Level8Ambulance
             ChoiceRow.Build(runtime, "sirenPanel", SirenBars.Select(b => VehicleArt.PoliceCar.FileOf($"sirens/{b}.svg")).ToArray(),
             LastLocked, d.sirenChangingFun, d.doneBtn_Siren_Fun_lvl8);
 
+        // The completion picture wears the siren bar the player chose. (The sticker is an image on a canvas of its
+        // own, not measured from the car, so the picture goes without it.)
+        FinishedCarLook.Of(d, car.car.root.transform).parts.AddRange(d.sirens.Select(s => s.GetComponent<SpriteRenderer>()!));
         RimsScreen.Build(runtime, d, car, WheelFileSize, d.tasksFillers[5], d.rimsDoneBtn_Fun_lvl8);
     }
 }

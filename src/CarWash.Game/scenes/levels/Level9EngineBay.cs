@@ -112,7 +112,7 @@ static class Level9EngineBay
         var bottleSpace = Space(image, "engineOilsSpace", OilBottleSpace);
         (d.engineOils_Obj, d.engineOilBottles) = Bottles(runtime, bottleSpace, "engineOils_Obj", "oil_bottle", GameController.OilBottleAway);
         d.engneOilParticles = Pouring(d.engineOils_Obj, Color.Hex("#f2b705"));
-        d.engineOilCapSound = Sound(image, "engineOilCapSound", SoundNames.Click);
+        d.engineOilCapSound = Sound(image, "engineOilCapSound", SoundNames.Pop);
         d.kuppiPlaceSound ??= Sound(image, "kuppiPlaceSound", SoundNames.Click);
         d.engineOilPouringSound = Sound(image, "engineOilPouringSound", SoundNames.WaterJetSoft, loop: true);
     }
@@ -187,9 +187,9 @@ static class Level9EngineBay
         EnginePieces.Art(pivot, runtime.resources.LoadSprite(Dir + "spanner.svg"), new Vector2(53f, 40f), 25).transform.localPosition = new Vector3(18.5f, -12f, 0f);
         spanner.gameObject.SetActive(false);
         (d.chabiiObj, d.chabiiPivoitObj) = (spanner, pivot);
-        d.plug_de_attachSound = Sound(image, "plug_de_attachSound", SoundNames.Click);
-        d.plug_attachSound = Sound(image, "plug_attachSound", SoundNames.Click);
-        d.chabbiSound = Sound(image, "chabbiSound", SoundNames.Sander);
+        d.plug_de_attachSound = Sound(image, "plug_de_attachSound", SoundNames.Pop);
+        d.plug_attachSound = Sound(image, "plug_attachSound", SoundNames.Clunk);
+        d.chabbiSound = Sound(image, "chabbiSound", SoundNames.Drill);
     }
 
     static void FilterAndPipes(Runtime runtime, GameController d, Transform image)
@@ -209,8 +209,8 @@ static class Level9EngineBay
         filterAnim.AddState("filter_in", new AnimationClip("filter_in", 0.4f).UniformScale("", (0f, 1.25f, Ease.OutBack), (0.4f, 1f)));
         filterAnim.enabled = false;
         d.filtersAnim = filterAnim;
-        d.airFilterRemoveSound = Sound(image, "airFilterRemoveSound", SoundNames.Click);
-        d.airFilterPlaceSound = Sound(image, "airFilterPlaceSound", SoundNames.Click);
+        d.airFilterRemoveSound = Sound(image, "airFilterRemoveSound", SoundNames.Pop);
+        d.airFilterPlaceSound = Sound(image, "airFilterPlaceSound", SoundNames.Clunk);
 
         var hose = Pipe(runtime, image, "hozePipe", "hose", HoseSpace, GameController.NewHoseIn, HoseAt, new Vector2(92f, 46f));
         (d.damageHozePipe, d.perfectHozePipe, d.hozePipeBtn, d.hozePipeChangingTuto, d.hozePipeChangeParticles) = hose;
@@ -218,10 +218,10 @@ static class Level9EngineBay
         var radiator = Pipe(runtime, image, "radiatorPipe", "radiator_pipe", RadiatorSpace, GameController.NewRadiatorIn, RadiatorPipeAt, new Vector2(96f, 52f));
         (d.damageRadiatorPipe, d.perfectRadiatorPipe, d.radiatorPipeBtn, d.radiatorPipeChangingTuto, d.radiatorPipeChangeParticles) = radiator;
         d.radiatorPipeBtn.onClick.AddListener(() => d.damageRadiatorPipeBtnFun(d.radiatorPipeBtn));
-        d.hozePipeRemoveSound = Sound(image, "hozePipeRemoveSound", SoundNames.Click);
-        d.hozePipePlaceSound = Sound(image, "hozePipePlaceSound", SoundNames.Click);
-        d.radiatorPipeRemoveSound = Sound(image, "radiatorPipeRemoveSound", SoundNames.Click);
-        d.radiatorPipePlaceSound = Sound(image, "radiatorPipePlaceSound", SoundNames.Click);
+        d.hozePipeRemoveSound = Sound(image, "hozePipeRemoveSound", SoundNames.Pop);
+        d.hozePipePlaceSound = Sound(image, "hozePipePlaceSound", SoundNames.Clunk);
+        d.radiatorPipeRemoveSound = Sound(image, "radiatorPipeRemoveSound", SoundNames.Pop);
+        d.radiatorPipePlaceSound = Sound(image, "radiatorPipePlaceSound", SoundNames.Clunk);
     }
 
     /// <summary>

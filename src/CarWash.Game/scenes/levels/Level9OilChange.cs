@@ -135,6 +135,8 @@ public static class Level9OilChange
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
+        // The completion picture wears the colour the car was repainted in (and, from the rims screen, its rims).
+        FinishedCarLook.Of(d, car.car.root.transform).coat = repair.freshCoat;
         d.carColorsPanel_lvl9 = d.colorsPanelSelection;
 
         var canvas = ChoicePanelPrefab.Canvas("colorStickersCanvas");
@@ -200,7 +202,7 @@ public static class Level9OilChange
         d.tapIndiToOpenBonad = EnginePieces.TapHint(runtime, body, "tapIndiToOpenBonad", Local(BonnetMiddle), 120f);
         d.bonadCloseBtnTuto = EnginePieces.TapHint(runtime, body, "bonadCloseBtnTuto", Local(BonnetMiddle) + new Vector2(-40f, 80f), 120f);
         d.bonatOpenSound = new GameObject("bonatOpenSound", body).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.HydraulicUp) });
-        d.bonadCloseSound = new GameObject("bonadCloseSound", body).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Click) });
+        d.bonadCloseSound = new GameObject("bonadCloseSound", body).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.DoorClose) });
         var dust = Effects.TaskSparkles(car.car.root.transform, new Vector2(1.2f, 0.4f));
         dust.gameObject.name = "bonadCloseDustparticles";
         dust.transform.localPosition = Art.BodyLocal(BonnetMiddle);

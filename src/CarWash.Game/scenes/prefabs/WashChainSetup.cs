@@ -79,9 +79,12 @@ public sealed class WashChainSetup
         WashSurfaces.Layer(car.car, "dust_layer", ProceduralArt.DustNoise(car.car.body.sprite!, DustTint, seed), DustOrder, DustMaskGroup,
             interaction: SpriteMaskInteraction.None);
 
-    /// <summary>The full foam coat, hidden until the soap task is done; the final rinse cuts it away.</summary>
-    public SpriteRenderer FoamCoat(int seed) =>
-        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.FoamCoat(car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
+    /// <summary>
+    /// The full foam coat, hidden until the soap task is done; the final rinse cuts it away. It covers the body,
+    /// or only the shape <paramref name="over"/> (drawn in the body's frame) when the wash is of one part of it.
+    /// </summary>
+    public SpriteRenderer FoamCoat(int seed, Sprite? over = null) =>
+        WashSurfaces.Layer(car.car, "foam_layer", ProceduralArt.FoamCoat(over ?? car.car.body.sprite!, FoamTint, seed), FoamOrder, FoamMaskGroup, alpha: 0f);
 
     /// <summary>
     /// A water gun whose stamps cut through <paramref name="layer"/> and whose end fades it out. With

@@ -12,6 +12,8 @@ static class FoodTruckArt
 
     public static string File(string name) => $"art/cars/food_van/{name}.svg";
     public static string VanIn(string colour) => File($"body_{colour}");
+    /// <summary>The finished food truck in a paint colour, as the completion panel pictures it.</summary>
+    public static string TruckIn(string colour) => $"art/cars/food_truck/body_{colour}.svg";
     public static string BackShell(string colour) => File($"back_shell_{colour}");
     public static string Door(string side, string colour) => File($"back_door_{side}_{colour}");
     public static string WindowPanel(string colour) => File($"window_panel_{colour}");

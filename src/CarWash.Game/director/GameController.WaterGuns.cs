@@ -102,6 +102,6 @@ public partial class GameController : IWaterGunDirector
         if (gun == null) return;
         Tweens.Kill(gun.transform);
         gun.transform.position = WaterGunsParked;
-        if (gun.GetComponent<DragMyTool2D>() is { } tool && jet != null) tool.toolParticles = jet;
+        if (gun.GetComponent<DragMyTool2D>() is { } tool && jet != null) tool.UseWaterJet(jet);
     }
 }

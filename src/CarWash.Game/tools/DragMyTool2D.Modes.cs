@@ -44,6 +44,8 @@ public partial class DragMyTool2D
     public bool IsToolWithVariations;
     public RectTransform? VariationsPanel_WaterGun;
     public ParticleSystem[] waterGunVariations = Array.Empty<ParticleSystem>();
+    /// <summary>Each jet's own sound, by variation; the gun's sound takes it on with the jet (none keeps the gun's).</summary>
+    public AudioClip?[] waterGunVariationSounds = Array.Empty<AudioClip?>();
     public GameObject[] variationhighliters = Array.Empty<GameObject>();
     public GameObject? waterVariation, waterVariation_highliter;
     public GameObject? low_template, medium_template, hard_template;

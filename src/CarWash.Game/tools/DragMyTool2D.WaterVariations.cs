@@ -44,9 +44,7 @@ public partial class DragMyTool2D
         foreach (var gun in WaterGuns())
         {
             if (gun.waterGunVariations.Length < k) continue;
-            var jet = gun.waterGunVariations[k - 1];
-            gun.toolParticles = jet;
-            jet.gameObject.SetActive(true);
+            gun.UseWaterJet(gun.waterGunVariations[k - 1]);
             gun.templateScale = WaterVariationStampScales[k - 1];
         }
         if (new[] { low_template, medium_template, hard_template }[k - 1] is { } template) templateToInstantiate = template;
@@ -84,6 +82,18 @@ public partial class DragMyTool2D
         item?.unlockedMyItemFun();
         WaterGunVariation(k, waterVariation_highliter);
         if (item is Component component) GameObject.Destroy(component);
+    }
+
+    /// <summary>The gun sprays <paramref name="jet"/> from now on, with that jet's own sound when it has one.</summary>
+    public void UseWaterJet(ParticleSystem jet)
+    {
+        toolParticles = jet;
+        jet.gameObject.SetActive(true);
+        var index = Array.IndexOf(waterGunVariations, jet);
+        if (waterGunVariationSounds.ElementAtOrDefault(index) is not { } clip || toolSound == null || toolSound.clip == clip) return;
+        // A fading source keeps playing silently between presses: the next press starts the new clip.
+        toolSound.Stop();
+        toolSound.clip = clip;
     }
 
     /// <summary>The tools let go, and every jet and highlight of this gun is hidden.</summary>

@@ -30,7 +30,7 @@ public class WaterGunOptionsTests
             Assert.True(game.host.RunUntil(() => firstGun.isToolWorkingStart && PanelUp, 20f), "the first rinse never started with its panel up");
         }
 
-        bool PanelUp => firstGun.VariationsPanel_WaterGun!.anchoredPosition.Y == DragMyTool2D.VariationPanelShownY;
+        public bool PanelUp => firstGun.VariationsPanel_WaterGun!.anchoredPosition.Y == DragMyTool2D.VariationPanelShownY;
 
         public GameObject Option(int k) => d.waterGunsOptions[k - 1];
         public bool Highlighted(int k) => d.waterGunsOptions_highliters[k - 1].activeSelf;
@@ -82,6 +82,38 @@ public class WaterGunOptionsTests
         Assert.Same(r.d.HozeGun_2, r.d.waterHoze_2!.sprite);
         Assert.True(r.Highlighted(2));
         Assert.False(r.Highlighted(1));
+    }
+
+    [Fact]
+    public void Every_jet_sprays_with_a_look_and_a_sound_of_its_own()
+    {
+        var r = new FirstRinse(unlockedOptions: [2, 3]);
+        var onCar = r.game.host.ScreenPointOf(Vector3.Zero);
+        var jets = new List<(Color colour, float spread, float size, string sound)>();
+        for (var k = 1; k <= 3; k++)
+        {
+            if (k > 1)
+            {
+                r.Tap(k);
+                Assert.True(r.game.host.RunUntil(() => !r.d.restrict2DDragMovement && r.PanelUp, 3f), $"the guns never came back with jet {k}");
+            }
+            var heard = r.game.host.audio.played.Count;
+            r.game.host.PointerDown(onCar);
+            r.game.host.RunSeconds(0.3f);
+            var jet = r.firstGun.toolParticles!;
+            Assert.Same(r.firstGun.waterGunVariations[k - 1], jet);
+            Assert.True(jet.isEmitting, $"jet {k} does not spray while pressed");
+            var sound = Assert.Single(r.game.host.audio.played.Skip(heard), p => p.loop).clipName;
+            jets.Add((jet.startColor.min, jet.shapeAngle, jet.startSize.max, sound));
+            r.game.host.PointerUp(onCar);
+            Assert.True(r.game.host.RunUntil(() => r.PanelUp, 3f), "the panel never came back up");
+        }
+
+        Assert.Equal(3, jets.Select(j => j.colour).Distinct().Count());
+        Assert.Equal(3, jets.Select(j => j.spread).Distinct().Count());
+        Assert.Equal(3, jets.Select(j => j.size).Distinct().Count());
+        Assert.Equal(3, jets.Select(j => j.sound).Distinct().Count());
+        Assert.Equal(0, r.game.runtime.errorCount);
     }
 
     [Fact]

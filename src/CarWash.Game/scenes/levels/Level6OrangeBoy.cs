@@ -27,10 +27,12 @@ public static class Level6OrangeBoy
         new(240, 170), new(330, 250), new(470, 260), new(600, 250), new(880, 230), new(200, 260), new(700, 270),
     ];
 
+    /// <summary>How far the old decal falls: past the bottom of the view, so none of it stays across the ramp.</summary>
+    const float StickerFallY = 1000f;
     static string StickerFile(string name) => Art.FileOf($"stickers/{name}.svg");
     static readonly StickerLook Stickers = new(StickerFile("old"),
         Enumerable.Range(1, 3).Select(n => StickerFile($"def_{n}")).ToArray(), Enumerable.Range(1, 3).Select(n => StickerFile($"new_{n}")).ToArray(),
-        topLeft: new Vector2(330f, 205f), size: new Vector2(240f, 110f), floorY: 440f, zoom: 2.6f, locked: [false, true, false], order: 1, doneY: -150f);
+        topLeft: new Vector2(330f, 205f), size: new Vector2(240f, 110f), fallY: StickerFallY, zoom: 2.6f, locked: [false, true, false], order: 1, doneY: -150f);
 
     /// <summary>The scrape along the decal: the blade slides the decal's width, in the turned scrapper's own frame.</summary>
     const float ScrapeSeconds = 3f, ScrapeLength = 3f;

@@ -32,8 +32,8 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
     static readonly Vector2 BarTopLeft = new(290f, -15f), LeftBeacon = new(327f, -19f), RightBeacon = new(473f, -19f);
     static readonly Vector2 StickerTopLeft = new(300f, 190f), StickerSize = new(240f, 120f);
     static readonly bool[] StickerLocked = { false, true, false };
-    /// <summary>Where the old sticker lands: on the floor below the car.</summary>
-    const float StickerFloorY = 455f;
+    /// <summary>How far the old sticker falls: past the bottom of the view, so no half-peeled ghost of it stays on the floor.</summary>
+    const float StickerFallY = 1000f;
     /// <summary>The close-ups: on the glass for the hammer (the chain's own scale), on the door for the heat gun.</summary>
     const float HammerZoom = 3.4f, StickerZoom = 2.6f;
     const float ToolStartX = 4.4f, HammerSwingDegrees = 35f, HammerSwingSeconds = 0.2f;
@@ -197,7 +197,7 @@ sealed class PoliceCarParts(Runtime runtime, UiCarParts car, GameController d, V
     /// <summary>The old sticker and the new sets on the rear door.</summary>
     static readonly StickerLook Stickers = new(StickerFile("old"),
         Enumerable.Range(1, 3).Select(n => StickerFile($"def_{n}")).ToArray(), Enumerable.Range(1, 3).Select(n => StickerFile($"new_{n}")).ToArray(),
-        StickerTopLeft, StickerSize, StickerFloorY, StickerZoom, StickerLocked, StickerOrder, DoneY, StickerIconScale);
+        StickerTopLeft, StickerSize, StickerFallY, StickerZoom, StickerLocked, StickerOrder, DoneY, StickerIconScale);
 
     /// <summary>The sun-bleached old sticker on the rear door: the heat gun's rubbing loosens it, and then it falls.</summary>
     public void OldSticker(RepairChainSetup repair, Image heatGunFiller) => new StickerStation(runtime, car, d, art, Stickers).OldSticker(repair, heatGunFiller);

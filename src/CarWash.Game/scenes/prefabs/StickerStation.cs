@@ -6,10 +6,10 @@ namespace CarWash.Game.Scenes.Prefabs;
 
 /// <summary>
 /// Where a car's stickers go and how they look: the old sticker to peel, the sets on offer, the door
-/// area they cover (body art units, y down), where the old one lands, the close-up on it, which options
+/// area they cover (body art units, y down), how far down the old one falls, the close-up on it, which options
 /// wait for a video, and the done button's height.
 /// </summary>
-public sealed record StickerLook(string oldFile, string[] defaultFiles, string[] newFiles, Vector2 topLeft, Vector2 size, float floorY, float zoom,
+public sealed record StickerLook(string oldFile, string[] defaultFiles, string[] newFiles, Vector2 topLeft, Vector2 size, float fallY, float zoom,
     bool[] locked, int order, float doneY, float iconScale = 0.8f);
 
 /// <summary>What the new-sticker builder made, for a level to wire its remote sticker swap.</summary>
@@ -23,7 +23,7 @@ public sealed class StickerStation(Runtime runtime, UiCarParts car, GameControll
 {
     const float PeelSeconds = 2.4f;
 
-    /// <summary>The old sticker on the door: the heat gun's rubbing drives its peel, and then it falls to the floor.</summary>
+    /// <summary>The old sticker on the door: the heat gun's rubbing drives its peel, and then it drops away out of the picture.</summary>
     public Animator OldSticker(RepairChainSetup repair, Image heatGunFiller)
     {
         var sticker = UiCar.Overlay(runtime, car.car, art, look.oldFile, look.topLeft, look.order, "stickerToRemove");
@@ -37,7 +37,7 @@ public sealed class StickerStation(Runtime runtime, UiCarParts car, GameControll
         peel.enabled = false;
 
         d.stickerToRemove = sticker.gameObject;
-        d.stickerFall_y_value = art.BodyLocal(new Vector2(0f, look.floorY)).Y;
+        d.stickerFall_y_value = art.BodyLocal(new Vector2(0f, look.fallY)).Y;
         d.zoomScaleForStickerRemoval = new Vector3(look.zoom);
         d.zoomPositionForStickerRemoval = CloseUpOn(d, sticker.transform.position, look.zoom);
         d.HeatGunTool = repair.StickerHeatGunFor(peel, heatGunFiller).gameObject;

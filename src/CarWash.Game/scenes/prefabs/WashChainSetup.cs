@@ -97,8 +97,9 @@ public sealed class WashChainSetup
         else
         {
             gun.waterGunVariations = jets.Select(style => WashTools.Jet(gun, WaterGun, WaterColor, style)).ToArray();
+            gun.waterGunVariationSounds = jets.Select(style => style.sound is { } sound ? GameSounds.Get(sound) : null).ToArray();
             foreach (var waiting in gun.waterGunVariations.Skip(1)) waiting.gameObject.SetActive(false);
-            gun.toolParticles = gun.waterGunVariations[0];
+            gun.UseWaterJet(gun.waterGunVariations[0]);
         }
         WashTools.Splash(gun, WaterColor);
         // A locked jet's video may restart the rinse, which rebuilds the stamp parent from its backup.

@@ -18,7 +18,9 @@ public sealed record ToolLook(string art, float degrees, Vector2 tip, Vector2? n
 /// <param name="rate">Drops per second.</param>
 /// <param name="spread">Half-angle of the jet's cone, degrees.</param>
 /// <param name="mouth">Radius of the nozzle's opening, world units.</param>
-public sealed record JetStyle(string name, float speed, float dropSize, float rate = 90f, float spread = 4f, float mouth = 0.02f);
+/// <summary>How a jet sprays; <paramref name="color"/> overrides the tool's water colour and <paramref name="sound"/> its sound.</summary>
+public sealed record JetStyle(string name, float speed, float dropSize, float rate = 90f, float spread = 4f, float mouth = 0.02f,
+    Color? color = null, string? sound = null);
 
 /// <summary>
 /// Builds the drag tools of the wash as scene objects: the art, the tip, the jet or the bubbles, the sound,
@@ -87,7 +89,7 @@ public static class WashTools
         go.transform.localPosition = new Vector3(nozzle, 0f);
         // The cone heads along +y: turn it onto the nozzle-to-tip line.
         go.transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(path.Y, path.X) * Mathf.Rad2Deg - 90f);
-        var jet = JetParticles(go, color, style, path.Length() / style.speed, ToolLayer, -1);
+        var jet = JetParticles(go, style.color ?? color, style, path.Length() / style.speed, ToolLayer, -1);
         tool.toolParticles = jet;
         return jet;
     }

@@ -12,12 +12,15 @@ namespace CarWash.Game.Scenes.Prefabs;
 /// </summary>
 public static class WaterGunOptions
 {
-    /// <summary>The jets by option: slower, finer and wider for the mist, faster, bigger and wider again for the hard jet.</summary>
+    /// <summary>
+    /// The jets by option, each its own look and sound: a slow, wide fan of fine pale mist with a soft hiss;
+    /// a thin, steady line of water; and a thick, fast, deep-blue blast of big drops with a low roar.
+    /// </summary>
     public static readonly JetStyle[] Jets =
     {
-        new("jet_mist", speed: 5.5f, dropSize: 0.16f, rate: 220f, spread: 14f, mouth: 0.05f),
-        new("jet_stream", speed: 9f, dropSize: 0.22f, rate: 110f, spread: 4f),
-        new("jet_hard", speed: 13f, dropSize: 0.3f, rate: 320f, spread: 7f, mouth: 0.07f),
+        new("jet_mist", speed: 4.5f, dropSize: 0.14f, rate: 420f, spread: 22f, mouth: 0.06f, color: Color.Hex("#d2efff").WithAlpha(0.85f), sound: SoundNames.WaterJetSoft),
+        new("jet_stream", speed: 10f, dropSize: 0.2f, rate: 180f, spread: 1.5f, mouth: 0.012f, sound: SoundNames.WaterJet),
+        new("jet_hard", speed: 14f, dropSize: 0.36f, rate: 380f, spread: 8f, mouth: 0.09f, color: Color.Hex("#2f8cff").WithAlpha(0.95f), sound: SoundNames.WaterJetStrong),
     };
     static readonly string[] Icons = { "art/ui/jet_mist.svg", "art/ui/jet_stream.svg", "art/ui/jet_hard.svg" };
     static readonly string[] Nozzles = { "art/tools/nozzle_mist.svg", "art/tools/nozzle_stream.svg", "art/tools/nozzle_jet.svg" };

@@ -13,7 +13,12 @@ public sealed class PaintCoat : GameBehaviour
     /// <summary>The paint layer's coats and, in the same order, this layer's coat for each; empty to wear the paint layer's own.</summary>
     public Sprite[] sourceCoats = [], ownCoats = [];
 
-    protected override void LateUpdate()
+    /// <summary>Shown again (a view that comes back), it wears the colour at once, not a frame late.</summary>
+    protected override void OnEnable() => Wear();
+
+    protected override void LateUpdate() => Wear();
+
+    void Wear()
     {
         if (source?.sprite is not { } worn || gameObject.GetComponent<SpriteRenderer>() is not { } coat) return;
         var wanted = ownCoats.Length == 0 ? worn : Array.IndexOf(sourceCoats, worn) is var i and >= 0 && i < ownCoats.Length ? ownCoats[i] : null;

@@ -158,6 +158,9 @@ public partial class GameController_Lvl11
         if (family == walls || family == stove) d.cleaningOptions_3rd?.Play(GameController.CloseStripState);
         if (family == windowKitchen) d.cleaningOptions_4th?.Play(GameController.CloseStripState);
         if (family == fairyLights) d.cleaningOptions_5th?.Play(GameController.CloseStripState);
+        // Once this panel has gone, the fairy lights' strip moves up into the first row: the back's strip,
+        // shown there again for the window cut, slides out first.
+        if (family == signBoard) d.cleaningOptions_2nd?.Play(GameController.CloseStripState);
         if (family.panel is not { } panel) { PanelGone(family); return; }
         if (panel.gameObject.GetComponent<Animator>() is { } own) own.enabled = false;
         panel.TweenAnchorPosY(PanelHiddenY, PanelSlideSeconds).OnComplete(() =>

@@ -1,3 +1,4 @@
+using CarWash.Engine;
 using CarWash.Game.Scenes.Levels;
 using CarWash.Game.Tests.Levels;
 
@@ -28,6 +29,26 @@ public class CabinPlayTests
         Assert.All(d.leaves_for_interiorLvl.Where(l => l != null && l.exists), l => Assert.False(l.leavesIndicator!.activeSelf));
         Assert.True(d.myLevelProgression[1].progressionTick!.activeSelf);
         Assert.True(d.myLevelProgression[8].progressionTick!.activeSelf);
+        Assert.Equal(0, game.runtime.errorCount);
+    }
+
+    [Fact]
+    public void The_cabin_takes_the_picked_paint_in_its_cut_away_and_in_the_dashboard_close_up()
+    {
+        var game = LevelGame.Alone(Level10Interior.Name, autoplay: true);
+        var d = game.director;
+        Assert.True(game.host.RunUntil(() => d.Car_Dashboard_Obj_interiorLvl is { activeSelf: true }, 200f), "the dashboard close-up never came");
+        var picked = d.multiColorParent_index;
+        Assert.NotEqual(0, picked);
+        var bodyCoat = d.multiColorSprites[picked].name;
+        // The cut-away over the body: its paint layer and the coat the paint's end spread, both in the picked colour.
+        var cabin = d.carInteriorOBJ!.transform;
+        var coat = cabin.Find("carInteriorOBJ_fresh_coat")!.gameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(($"interior_{bodyCoat}", 1f), (coat.sprite!.name, coat.alpha));
+        Assert.Equal($"interior_{bodyCoat}", cabin.Find("carInteriorOBJ_color_layer")!.gameObject.GetComponent<SpriteRenderer>()!.sprite!.name);
+        // The close-up is the same cabin, drawn large: it wears the colour too.
+        var dashboard = d.Car_Dashboard_Obj_interiorLvl!.transform.Find("dashboard")!.GetChild(0).gameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Equal($"interior_{bodyCoat}", dashboard.sprite!.name);
         Assert.Equal(0, game.runtime.errorCount);
     }
 }

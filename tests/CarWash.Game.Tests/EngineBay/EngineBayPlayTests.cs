@@ -25,6 +25,25 @@ public class EngineBayPlayTests
     static void HandOff(LevelGame game) => game.director.gameObject.GetComponent<LevelAutoplayer>()!.enabled = false;
 
     [Fact]
+    public void The_plugged_in_scanner_hangs_on_an_unbroken_cable_from_its_socket_to_the_plug()
+    {
+        var game = Play();
+        var d = game.director;
+        RunUntilReported(game, "scanner_working", "scanner_ON_btn_clicked");
+        game.host.Step();
+        var cable = d.scannerTool!.GetComponentsInChildren<Scenes.Prefabs.PlugCable>().Single();
+        var beads = cable.outline.Where(b => b.gameObject.activeInHierarchy).Select(b => b.transform.position).ToList();
+        Assert.True(beads.Count > 2, "no cable shows");
+        float Gap(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
+        Assert.True(Gap(beads[0], cable.socket!.position) < 0.01f, "the cable does not leave the scanner's socket");
+        Assert.True(Gap(beads[^1], cable.plugEnd!.position) < 0.01f, "the cable does not reach the plug");
+        Assert.True(Gap(cable.plugEnd.position, d.scannerPipeHole!.transform.position) < 0.5f, "the plug is not at the engine's port");
+        // Each bead overlaps the next, so the cable reads as one line.
+        var thickness = cable.outline[0].drawSize!.Value.X;
+        Assert.All(beads.Zip(beads.Skip(1)), p => Assert.True(Gap(p.First, p.Second) < thickness / 2f, "the cable breaks up"));
+    }
+
+    [Fact]
     public void The_scan_lists_each_fault_line_by_line_and_each_repair_clears_its_own_marker()
     {
         var game = Play();

@@ -776,7 +776,8 @@ def interior_overlay(s, W, H):
         lg("seatd", [(0, "#d9b684"), (1, "#a87a46")], 0, 0, 1, 1),
         lg("dash", [(0, "#4b5068"), (1, "#2b2e44")], 0, 0, 0, 1),
         lg("chrome", [(0, "#ffffff"), (0.5, "#c8cedc"), (1, "#8d95ab")], 0, 0, 0, 1),
-        lg("cutedge", [(0, "#ff6a60"), (1, "#b3141f")], 0, 0, 0, 1),
+        # the body colour inside the cabin (door cards, pillar, dashboard trim, the shell's cut edge); repaint.py recolours it
+        lg("paint", [(0, "#ff8a80"), (0.45, "#e8262f"), (1, "#a8141f")], 0, 0, 0, 1),
         lg("glassin", [(0, "#d9f4ff", 0.55), (1, "#8fd3f4", 0.35)], 0, 0, 0, 1),
     ]
     b = []
@@ -786,8 +787,11 @@ def interior_overlay(s, W, H):
     inner.append(path(s["windows"][0], fill="url(#glassin)"))
     inner.append(path(s["windows"][1], fill="url(#glassin)"))
     # far-side B-pillar and door card
-    inner.append(rect(bp - 12, roof, 24, 400, fill="#50566f"))
-    inner.append(path("M 0 %s L %s %s L %s %s L 0 %s Z" % (f(br + 4), f(W), f(bf + 4), f(W), f(H), f(H)), fill="#4e536d"))
+    inner.append(rect(bp - 12, roof, 24, 400, fill="url(#paint)"))
+    inner.append(rect(bp - 12, roof, 24, 400, fill="#000000", op=0.3))
+    card = "M 0 %s L %s %s L %s %s L 0 %s Z" % (f(br + 4), f(W), f(bf + 4), f(W), f(H), f(H))
+    inner.append(path(card, fill="url(#paint)"))
+    inner.append(path(card, fill="#000000", op=0.25))
     inner.append(path("M 0 %s L %s %s" % (f(br + 40), f(W), f(bf + 40)), stroke="#3b3f57", sw=6))
     # carpet
     inner.append(rect(0, floor - 26, W, 60, fill="#2b2e44"))
@@ -798,6 +802,11 @@ def interior_overlay(s, W, H):
         f(wb - 150), f(bf + 64), f(wb - 110), f(bf + 80), f(wb - 60), f(bf + 80), f(wb - 30), f(bf + 60)),
         fill="url(#dash)", stroke=OL, sw=5))
     inner.append(path("M %s %s L %s %s" % (f(wb - 150), f(bf + 12), f(wb - 60), f(bf + 4)), stroke="#8fd3f4", sw=4, op=0.8))
+    # painted trim along the dashboard's face
+    inner.append(path("M %s %s C %s %s %s %s %s %s L %s %s C %s %s %s %s %s %s Z" % (
+        f(wb - 156), f(bf + 46), f(wb - 120), f(bf + 40), f(wb - 70), f(bf + 40), f(wb - 34), f(bf + 46),
+        f(wb - 36), f(bf + 60), f(wb - 70), f(bf + 54), f(wb - 120), f(bf + 54), f(wb - 152), f(bf + 60)),
+        fill="url(#paint)", stroke=OL, sw=3))
     inner.append(rect(wb - 120, bf + 26, 34, 16, rx=4, fill="#1b1d2b"))
     inner.append(rect(wb - 114, bf + 30, 22, 8, rx=2, fill="#5fe0a0"))
     # pedals
@@ -850,7 +859,7 @@ def interior_overlay(s, W, H):
     # inner shadow along the cut edge and the cut edge itself (body shell cross-section)
     b.append(path(cut, fill="none", stroke="#000000", sw=22, op=0.18, extra='clip-path="url(#cut)"'))
     b.append(path(cut, fill="none", stroke=OL, sw=16))
-    b.append(path(cut, fill="none", stroke="url(#cutedge)", sw=8))
+    b.append(path(cut, fill="none", stroke="url(#paint)", sw=8))
     save("interior_car", "interior.svg", svg_doc(W, H, defs, b, "cut-away of the cabin for interior_car/body.svg (same size, draw at 0,0)"))
 
 

@@ -125,6 +125,8 @@ public static class Level10Interior
         var (left, right) = (Cabin(new Vector2(300f, 0f)).X, Cabin(new Vector2(570f, 0f)).X);
         var paintGun = repair.PaintGunFor(Paints, p => p.X >= left && p.X <= right, d.tasksFillers[3], RepaintToolY);
         var colours = PaintColourPanels.Build(runtime, d, Paints, LockedPaints);
+        // The cabin's door cards, pillar, dashboard trim and cut edge are body colour: they take the paint too.
+        repair.PaintAlso(paintGun, cabin, Paints.Select(CabinCoat));
         paintGun.objectToActiveTrue.Add(colours);
         paintGun.Objects_to_SetActiveFalse.Add(colours);
         d.paintingTool = paintGun.gameObject;
@@ -137,6 +139,8 @@ public static class Level10Interior
         Paint("red", "#f03a3a"), Paint("blue", "#2f8cf0"), Paint("green", "#3cc451"), Paint("yellow", "#ffcc1f"), Paint("purple", "#9a4ff0"), Paint("black", "#3b4058"),
     ];
     static readonly bool[] LockedPaints = [false, false, false, false, true, true];
+    /// <summary>The cut-away with its painted surfaces in the colour <paramref name="paint"/> (made by the art's repaint script).</summary>
+    static string CabinCoat(PaintColour paint) => Art.FileOf($"interior_{Path.GetFileName(paint.coatArt)}");
     static PaintColour Paint(string name, string spray) => new(name, Color.Hex(spray), $"art/tools/paint_gun_{name}.svg", Art.FileOf($"paint_{name}.svg"));
 
     /// <summary>A leaf in the cabin, held still (its collider off) until the blower comes; it counts as one of the blower's marks.</summary>
@@ -198,6 +202,10 @@ public static class Level10Interior
         var haze = WashSurfaces.Layer(parts, "polish_haze", ProceduralArt.DustNoise(sprite.sprite!, Color.Hex("#f1f3f6"), HazeSeed), RepairChainSetup.HazeOrder, RepairChainSetup.PolishMaskGroup, alpha: DashboardHazeAlpha);
         haze.gameObject.SetActive(false);
         var gloss = WashSurfaces.Layer(parts, "polish_gloss", sprite.sprite!, RepairChainSetup.HazeOrder, 0, alpha: 0f, interaction: SpriteMaskInteraction.None);
+        // The close-up (and its gloss) wears the colour the cabin was painted.
+        var coats = Paints.Select(p => runtime.resources.LoadSprite(CabinCoat(p), detail: DashboardDetail)).ToArray();
+        foreach (var layer in new[] { sprite, gloss })
+            layer.gameObject.AddComponent(new PaintCoat { source = d.color_layer, sourceCoats = d.multiColorSprites, ownCoats = coats });
         var polisher = repair.PolisherFor(haze, gloss, d.tasksFillers[7], wash.carArea, DashboardToolY);
         KeepMarksInView(polisher);
         polisher.objectToActiveTrue.Add(haze.gameObject);

@@ -64,10 +64,9 @@ public static class Level12CarBurnt
 
     static GameController_Lvl12_CarBurnt? Burnt(GameController d) => d.CarBurnt_GC as GameController_Lvl12_CarBurnt;
 
-    /// <summary>A part panel's pieces. None of the new parts has a pop animation yet, so a pick shows the part without one.</summary>
+    /// <summary>A part panel's pieces.</summary>
     static IEnumerable<SceneNeed> PanelNeeds(string name, Func<GameController_Lvl12_CarBurnt, BurntCarPanel> panel) =>
-        SceneNeed.PiecesOf($"{nameof(GameController.CarBurnt_GC)}.{name}", d => Burnt(d) is { } burnt ? panel(burnt) : null,
-            nameof(BurntCarPanel.partAnim));
+        SceneNeed.PiecesOf($"{nameof(GameController.CarBurnt_GC)}.{name}", d => Burnt(d) is { } burnt ? panel(burnt) : null);
 
     /// <summary>The garage of this level: the tow-in from the side, then the car's front with its fire, tools and panels.</summary>
     static void Workshop(Runtime runtime, UiCarParts bayCar, GameController d)

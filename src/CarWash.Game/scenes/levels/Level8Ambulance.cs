@@ -36,6 +36,8 @@ public static class Level8Ambulance
         Rear + "toplight_2.svg", Rear + "bumper_1.svg", Rear + "brakelight_1.svg",
     ];
     const int WheelFileSize = 210;
+    /// <summary>How much lower the rims panel sits, so that opened to all the rims it stays clear of the wheels.</summary>
+    const float RimsPanelDrop = 100f;
 
     /// <summary>Where the rear's parts go (top-left, rear body units) and their art files' stems.</summary>
     static readonly Vector2 StretcherAt = new(150, 330), CylinderAt = new(540, 258), KitAt = new(520, 126);
@@ -318,5 +320,7 @@ public static class Level8Ambulance
         // own, not measured from the car, so the picture goes without it.)
         FinishedCarLook.Of(d, car.car.root.transform).parts.AddRange(d.sirens.Select(s => s.GetComponent<SpriteRenderer>()!));
         RimsScreen.Build(runtime, d, car, WheelFileSize, d.tasksFillers[5], d.rimsDoneBtn_Fun_lvl8);
+        // The ambulance stands on the garage floor, not raised on the rims bay's turntable: its panel sits lower.
+        RimsScreen.Lower(d.rimsPanel!, RimsPanelDrop);
     }
 }

@@ -22,6 +22,10 @@ static class Level9Panels
     static readonly Vector2 PlugRests = new(0f, 196f);
     static readonly Vector2 PluggedAt = new(colliderTriggerScript.PluggedPosition.X, colliderTriggerScript.PluggedPosition.Y);
     const float PlugGrowsBy = 0.15f;
+    /// <summary>The cable leaves the scanner's top centre and enters the plug's back (its top; the pins point down), world units thick.</summary>
+    static readonly Vector2 CableSocket = new(0f, 160f), PlugSize = new(0.25f, 0.23f);
+    const float PlugBackShare = 0.4f, CableThickness = 0.08f;
+    const int CableBeads = 240;
     static readonly Vector2 TurnButtonAt = new(0f, -620f), TurnButtonSize = new(220f, 220f);
 
     public static void Scanner(Runtime runtime, GameController d, RectTransform camera)
@@ -59,9 +63,15 @@ static class Level9Panels
         // The plug's units are world units; it grows by the same share as any part when taken (its scale is read when the scanner shows).
         plug.transform.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit, Camera.CanvasUnitsPerWorldUnit, 1f);
         plug.scaleValue = Camera.CanvasUnitsPerWorldUnit * PlugGrowsBy;
-        plug.spriteObj!.drawSize = new Vector2(0.25f, 0.23f);
+        plug.spriteObj!.drawSize = PlugSize;
         plug.colliderObj!.enabled = false;
         d.scannerPipeCollider = plug.gameObject;
+        // The plug hangs on its cable from the socket at the scanner's top, wherever the finger takes it.
+        var socket = new GameObject("cable_socket", rect).transform;
+        socket.localPosition = new Vector3(CableSocket, 0f);
+        var plugBack = new GameObject("cable_end", plug.transform).transform;
+        plugBack.localPosition = new Vector3(0f, PlugSize.Y * PlugBackShare, 0f);
+        PlugCable.Build(UiCar.WorldUnitSpace("scannerCable", rect, Vector3.Zero), socket, plugBack, CableBeads, CableThickness, Color.Hex("#4b5068"), dragObjController.DroppedLayer, order: 3);
         var port = new GameObject("scannerPipeHole", rect).transform;
         port.localPosition = new Vector3(PluggedAt, 0f);
         port.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit, Camera.CanvasUnitsPerWorldUnit, 1f);

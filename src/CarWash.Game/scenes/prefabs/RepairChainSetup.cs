@@ -221,6 +221,28 @@ public sealed class RepairChainSetup
     }
 
     /// <summary>
+    /// Another art of the car that takes the paint too (a cut-away's painted surfaces): over <paramref name="over"/>,
+    /// a layer of its coats the paint strokes reveal and one the paint's end spreads, each in the colour the
+    /// paint layer wears. Call after <see cref="PaintGunFor"/>; <paramref name="coatFiles"/> follow its colours' order.
+    /// </summary>
+    public void PaintAlso(DragMyTool2D gun, SpriteRenderer over, IEnumerable<string> coatFiles)
+    {
+        var own = coatFiles.Select(f => runtime.resources.LoadSprite(f)).ToArray();
+        SpriteRenderer Coat(string name, int above, SpriteMaskInteraction interaction, int maskGroup, float alpha)
+        {
+            var go = new GameObject($"{over.gameObject.name}_{name}", over.transform);
+            go.AddComponent(new PaintCoat { source = director.color_layer, sourceCoats = director.multiColorSprites, ownCoats = own });
+            return go.AddComponent(new SpriteRenderer
+            {
+                sprite = own[0], sortingLayerName = over.sortingLayerName, sortingOrder = over.sortingOrder + above,
+                maskInteraction = interaction, maskGroup = maskGroup, color = Color.white.WithAlpha(alpha),
+            });
+        }
+        Coat("color_layer", 1, SpriteMaskInteraction.VisibleInsideMask, PaintMaskGroup, 1f);
+        gun.spritesToShowOnCompletion.Add(Coat("fresh_coat", 2, SpriteMaskInteraction.None, 0, 0f));
+    }
+
+    /// <summary>
     /// The polisher: a dull haze lies over the fresh paint; its stamps buff the haze off and its end
     /// brings the gloss up. It works on the whole car, back at full view.
     /// </summary>

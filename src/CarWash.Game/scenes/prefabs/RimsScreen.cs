@@ -83,6 +83,13 @@ public static class RimsScreen
         WheelsTakeRims(runtime, d, car);
     }
 
+    /// <summary>
+    /// Sets the rims panel <paramref name="by"/> canvas units lower in each of its places (shown, and opened to
+    /// all the rims), for a car whose wheels stand low on the screen: the panel keeps clear of them.
+    /// </summary>
+    public static void Lower(RectTransform panel, float by) =>
+        panel.anchorMin = panel.anchorMax = new Vector2(0.5f, 0.5f - by / Camera.ReferenceHeight);
+
     /// <summary>The wheels that take the rims, and what plays on them: the fitting sound, a ring flash and sparkles.</summary>
     static void WheelsTakeRims(Runtime runtime, GameController d, UiCarParts car)
     {

@@ -52,14 +52,18 @@ static class BurntCarFinishing
         burnt.windowWiringBox_right = WiringBox(runtime, d, burnt, car, "windowWiringBox_right", RightHeadlight);
         burnt.wireConnectingSound = new GameObject("wireConnectingSound", car).AddComponent(new SoundSource { clip = GameSounds.Get(SoundNames.Snip) });
 
+        var lights = PartPop.Host(car, "headlights");
+        var sides = new[] { (side: "left", at: LeftHeadlight), (side: "right", at: RightHeadlight) };
         burnt.headLights.partObjects = Enumerable.Range(1, 3).Select(i =>
         {
-            var pair = GameObject.CreateUI($"headlights_{i}", car).rectTransform;
-            foreach (var at in new[] { LeftHeadlight, RightHeadlight })
-                BurntCarFrontView.Part(runtime, pair, "headlight", $"headlight_{i}.svg", at, 5);
+            var pair = GameObject.CreateUI($"headlights_{i}", lights).rectTransform;
+            foreach (var (side, at) in sides)
+                BurntCarFrontView.Part(runtime, pair, $"headlight_{side}", $"headlight_{i}.svg", at, BurntCarFrontView.HeadlightOrder);
             pair.gameObject.SetActive(false);
             return pair.gameObject;
         }).ToArray();
+        // Each light of the pair grows in its own socket.
+        burnt.headLights.partAnim = PartPop.Animate(lights, burnt.headLights.partObjects.SelectMany(pair => sides.Select(s => pair.transform.Find($"headlight_{s.side}")!)));
         string[] icons = [.. Enumerable.Range(1, 3).Select(i => BurntCarFrontView.Front.FileOf($"headlight_{i}.svg"))];
         BurntCarPanels.PartPanel(runtime, panelsCanvas, burnt.headLights, "HeadLights", icons, burnt.HeadLightsChangingFun, burnt.doneBtnFun_HeadLights);
     }
@@ -77,8 +81,8 @@ static class BurntCarFinishing
     static (GameObject tangled, GameObject connected) Wires(Runtime runtime, RectTransform car, Vector2 headlight)
     {
         var under = headlight + new Vector2(0f, 70f);
-        var tangled = BurntCarFrontView.Part(runtime, car, "complicatedWires", "wires_tangled.svg", under, 3).gameObject;
-        var connected = BurntCarFrontView.Part(runtime, car, "connectedWires", "wires_connected.svg", under, 3).gameObject;
+        var tangled = BurntCarFrontView.Part(runtime, car, "complicatedWires", "wires_tangled.svg", under, BurntCarFrontView.WiresOrder).gameObject;
+        var connected = BurntCarFrontView.Part(runtime, car, "connectedWires", "wires_connected.svg", under, BurntCarFrontView.WiresOrder).gameObject;
         connected.SetActive(false);
         return (tangled, connected);
     }
@@ -139,13 +143,15 @@ static class BurntCarFinishing
         var piece = BurntCarFrontView.Part(runtime, roof, "droppedPart", "roof_piece.svg", Vector2.Zero, 3, art: top);
         piece.localPosition = Vector3.Zero;
         burnt.droppedPart = piece;
+        var sunRoofs = PartPop.Host(roof, "sunroof");
         burnt.sunRoofs.partObjects = Enumerable.Range(1, 3).Select(i =>
         {
-            var part = BurntCarFrontView.Part(runtime, roof, $"sunroof_{i}", $"sunroof_{i}.svg", Vector2.Zero, 2, art: top);
+            var part = BurntCarFrontView.Part(runtime, sunRoofs, $"sunroof_{i}", $"sunroof_{i}.svg", Vector2.Zero, 2, art: top);
             part.localPosition = Vector3.Zero;
             part.gameObject.SetActive(false);
             return part.gameObject;
         }).ToArray();
+        burnt.sunRoofs.partAnim = PartPop.Animate(sunRoofs, burnt.sunRoofs.partObjects.Select(p => p.transform));
 
         // The slits: in a space turned a quarter, each edge's slit grows from its start corner to the edge's middle.
         var slits = GameObject.CreateUI("maskSpace", roof).rectTransform;

@@ -21,6 +21,8 @@ static class BurntCarFrontView
     public const int SootMaskGroup = 5, AcidMaskGroup = 6;
     /// <summary>The soot lies over the wash's grime (order 1), so the acid eating it shows; the foam (4) comes after both are gone.</summary>
     const int SootOrder = 3, AcidFilmOrder = 2, PartOrder = 4, BumperOrder = 6, BonnetOrder = 7;
+    /// <summary>The headlights are knocked out and fitted, and their wires joined, after the repaint: they sit over its coat and haze.</summary>
+    public const int WiresOrder = RepairChainSetup.HazeOrder + 1, HeadlightOrder = WiresOrder + 1;
     const float ShakeSeconds = 0.35f, ShakeDegrees = 1.2f, BackdropOverscan = 1.25f;
     const int ShakeVibrato = 18;
 
@@ -54,14 +56,14 @@ static class BurntCarFrontView
         d.car_front_view = view;
         d.damage_radiator = PartAnimator(Part(runtime, rect, "damage_radiator", "radiator_burnt.svg", new(500f, 690f), PartOrder), "radiator_left_side",
             clip => clip.Rotation(SpriteChild, (0f, 0f), (0.3f, -12f)).Position(SpriteChild, (0f, Vector3.Zero), (0.3f, new Vector3(-0.15f, -0.1f, 0f))));
-        d.radiators.partObjects = Options(runtime, rect, "radiator", new(500f, 690f), PartOrder);
+        Options(runtime, rect, d.radiators, "radiator", new(500f, 690f), PartOrder);
         d.damageBatter = Part(runtime, rect, "damageBatter", "battery_burnt.svg", new(693f, 565f), PartOrder);
-        d.batteries.partObjects = Options(runtime, rect, "battery", new(693f, 565f), PartOrder);
+        Options(runtime, rect, d.batteries, "battery", new(693f, 565f), PartOrder);
         d.old_bumper_anim = PartAnimator(Part(runtime, rect, "old_bumper", "bumper_burnt.svg", new(500f, 792f), BumperOrder), GameController_Lvl12_CarBurnt.LeftUnTieState,
             clip => clip.Rotation(SpriteChild, (0f, -3f), (0.4f, 8f)));
         Part(runtime, rect, "bonad_obj", "bonnet_burnt.svg", new(500f, 253f), BonnetOrder);
-        Part(runtime, rect, "leftHeadlight", "headlight_broken.svg", new(160f, 593f), PartOrder);
-        Part(runtime, rect, "rightHeadlight", "headlight_broken.svg", new(840f, 593f), PartOrder);
+        Part(runtime, rect, "leftHeadlight", "headlight_broken.svg", new(160f, 593f), HeadlightOrder);
+        Part(runtime, rect, "rightHeadlight", "headlight_broken.svg", new(840f, 593f), HeadlightOrder);
         return new Parts(view, parts, Overlay(rect), soot, acidFilm, FireAt(rect));
     }
 
@@ -77,14 +79,18 @@ static class BurntCarFrontView
         return part;
     }
 
-    /// <summary>The three new parts of a panel, hidden until one is picked.</summary>
-    static GameObject[] Options(Runtime runtime, RectTransform car, string kind, Vector2 shellCentre, int order) =>
-        Enumerable.Range(1, 3).Select(i =>
+    /// <summary>The three new parts of a panel, hidden until one is picked, and the pop that brings the picked one in.</summary>
+    static void Options(Runtime runtime, RectTransform car, BurntCarPanel panel, string kind, Vector2 shellCentre, int order)
+    {
+        var host = PartPop.Host(car, kind);
+        panel.partObjects = Enumerable.Range(1, 3).Select(i =>
         {
-            var part = Part(runtime, car, $"{kind}_{i}", $"{kind}_{i}.svg", shellCentre, order).gameObject;
+            var part = Part(runtime, host, $"{kind}_{i}", $"{kind}_{i}.svg", shellCentre, order).gameObject;
             part.SetActive(false);
             return part;
         }).ToArray();
+        panel.partAnim = PartPop.Animate(host, panel.partObjects.Select(p => p.transform));
+    }
 
     static Animator PartAnimator(Transform part, string state, Func<AnimationClip, AnimationClip> track)
     {

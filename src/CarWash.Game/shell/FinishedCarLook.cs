@@ -5,6 +5,9 @@ namespace CarWash.Game.Shell;
 /// <summary>A part fitted over the body, in the completion picture's units: body art units from the body's centre, y up.</summary>
 public readonly record struct FittedPart(Sprite sprite, Vector2 centre, Vector2 size);
 
+/// <summary>A UI image that does not ride on the car, and where the picture draws it: body art units from the body's centre, y up.</summary>
+public readonly record struct PinnedPart(Image image, Vector2 centre, Vector2 size);
+
 /// <summary>
 /// Where the completion panel reads how the player left the car: the renderers whose sprites its picture
 /// wears instead of the roster picture's own (the fresh coat in the colour picked, the rims fitted), and
@@ -20,6 +23,11 @@ public sealed class FinishedCarLook
     public Transform? carRoot;
     /// <summary>Sprite renderers or UI images riding on the car, drawn in order of their sorting.</summary>
     public readonly List<Component> parts = new();
+    /// <summary>
+    /// Parts drawn away from the car (a sticker on a screen canvas of its own), each with its place on the body
+    /// in the picture's units, since where it sits on screen says nothing about the picture.
+    /// </summary>
+    public readonly List<PinnedPart> pinned = new();
 
     /// <summary>
     /// For a coat drawn for another stage of the vehicle than the picture shows (the food van's, before it became a
@@ -27,7 +35,7 @@ public sealed class FinishedCarLook
     /// </summary>
     public Func<Sprite, Sprite?>? pictured;
 
-    const float ShownAlpha = 0.5f, ShownScale = 0.5f;
+    const float ShownAlpha = 0.5f, ShownScale = 0.5f, ShownFill = 0.5f;
 
     /// <summary>The director's look, made on first use for the car under <paramref name="carRoot"/>.</summary>
     public static FinishedCarLook Of(Director.GameController d, Transform carRoot) => d.finishedLook ??= new FinishedCarLook { carRoot = carRoot };
@@ -55,6 +63,10 @@ public sealed class FinishedCarLook
             yield return new FittedPart(sprite, new Vector2(offset.X, offset.Y) / rootScale * Camera.CanvasUnitsPerWorldUnit,
                 worldSize / rootScale * Camera.CanvasUnitsPerWorldUnit);
         }
+        // A pressed-on sticker counts once it is half on.
+        foreach (var pin in pinned)
+            if (pin.image is { isActiveAndEnabled: true, sprite: { } sprite } image && (image.type != ImageType.Filled || image.fillAmount >= ShownFill))
+                yield return new FittedPart(sprite, pin.centre, pin.size);
     }
 
     /// <summary>The part's own scale on the car: the scales between it and the car's frame (the root or a parent of it).</summary>

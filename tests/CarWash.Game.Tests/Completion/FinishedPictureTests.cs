@@ -1,4 +1,6 @@
 using CarWash.Engine;
+using CarWash.Game.Director;
+using CarWash.Game.Levels;
 using CarWash.Game.Scenes.Levels;
 using CarWash.Game.Shell;
 using CarWash.Game.Tests.Levels;
@@ -40,6 +42,35 @@ public class FinishedPictureTests
         Assert.Contains(sticker.gameObject.GetComponent<Image>()!.sprite, drawn);
         // Only what is on the car: the light bars and stickers not chosen stay out of the picture.
         Assert.Equal(bar.Length + 2, drawn.Count);
+    }
+
+    static bool OnShow(Component part) => part.gameObject.activeInHierarchy && part.transform.localScale.X > 0.5f;
+
+    static IEnumerable<Sprite?> SpritesOf(IEnumerable<Component> parts) =>
+        parts.Where(OnShow).SelectMany(p => p.gameObject.GetComponentsInChildren<SpriteRenderer>()).Select(r => r.sprite);
+
+    /// <summary>What each level's picks put on the car by the end, read from the level's own pieces.</summary>
+    static readonly Dictionary<string, Func<GameController, IEnumerable<Sprite?>>> PicksOnTheCar = new()
+    {
+        // The siren bar on the roof, and the sticker pressed on from a canvas of its own.
+        [Level8Ambulance.Name] = d => SpritesOf(d.sirens).Concat(d.stickers.Where(OnShow).Select(s => s.gameObject.GetComponent<Image>()!.sprite)),
+        // The sign board and the fairy lights, each with its lights.
+        [Level11FoodTruck.Name] = d => d.FoodTruckLvl_GC is GameController_Lvl11 truck
+            ? SpritesOf(truck.signBoard.options.Concat(truck.fairyLights.options).Select(o => o.transform))
+            : [],
+    };
+
+    public static TheoryData<string> LevelsWithPicks => new(PicksOnTheCar.Keys);
+
+    [Theory]
+    [MemberData(nameof(LevelsWithPicks))]
+    public void The_picks_on_the_car_are_on_the_picture_and_no_others(string scene)
+    {
+        var panel = PlayToTheCompletionPanel(scene, out var game);
+        var drawn = panel.levelCountImage!.transform.Find("fittedParts")!.gameObject.GetComponentsInChildren<Image>().Select(i => i.sprite!.name).Order();
+        var picked = PicksOnTheCar[scene](game.director).Select(s => s!.name).Order().ToList();
+        Assert.True(picked.Count >= 2, $"{scene} left too few picks on the car: {string.Join(", ", picked)}");
+        Assert.Equal(picked, drawn);
     }
 
     [Fact]

@@ -130,6 +130,9 @@ public static class Level11FoodTruck
         truck.signBoard.lightAnims = front.signLights;
         Wire(truck.fairyLights, front.fairyLights);
         truck.fairyLights.lightAnims = front.fairyGlows;
+        // The completion picture wears the sign board and the fairy lights chosen, lit.
+        FinishedCarLook.Of(d, van.car.root.transform).parts.AddRange(new[] { front.signBoard, front.fairyLights }
+            .SelectMany(f => f.options).SelectMany(o => o.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)));
         KitchenPanels.Build(runtime,
         [
             new("lightsPanel_lvl11", "Top lights", truck.topLights, FoodTruckArt.File("kitchen_lights_{0}_icon"), truck.topLightsChangingFun_FoodTruck, truck.doneBtn_topLights_Fun_FoodTruck),

@@ -316,9 +316,12 @@ public static class Level8Ambulance
             ChoiceRow.Build(runtime, "sirenPanel", SirenBars.Select(b => VehicleArt.PoliceCar.FileOf($"sirens/{b}.svg")).ToArray(),
             LastLocked, d.sirenChangingFun, d.doneBtn_Siren_Fun_lvl8);
 
-        // The completion picture wears the siren bar the player chose. (The sticker is an image on a canvas of its
-        // own, not measured from the car, so the picture goes without it.)
-        FinishedCarLook.Of(d, car.car.root.transform).parts.AddRange(d.sirens.Select(s => s.GetComponent<SpriteRenderer>()!));
+        // The completion picture wears the siren bar and the sticker the player chose. The sticker's canvas is the
+        // screen's, not the car's, so the picture puts it where it sits on the body's art.
+        var look = FinishedCarLook.Of(d, car.car.root.transform);
+        look.parts.AddRange(d.sirens.Select(s => s.GetComponent<SpriteRenderer>()!));
+        var onPicture = Art.BodyLocal(StickerAt + StickerSize / 2f) * Camera.CanvasUnitsPerWorldUnit;
+        look.pinned.AddRange(d.stickers.Select(s => new PinnedPart(s.gameObject.GetComponent<Image>()!, new Vector2(onPicture.X, onPicture.Y), StickerSize)));
         RimsScreen.Build(runtime, d, car, WheelFileSize, d.tasksFillers[5], d.rimsDoneBtn_Fun_lvl8);
         // The ambulance stands on the garage floor, not raised on the rims bay's turntable: its panel sits lower.
         RimsScreen.Lower(d.rimsPanel!, RimsPanelDrop);

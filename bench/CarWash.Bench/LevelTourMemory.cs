@@ -27,7 +27,7 @@ static class LevelTourMemory
 
     static long PeakOfChild(string what, params string[] args)
     {
-        var info = new ProcessStartInfo(StartupProbe.DotnetHost()) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        var info = new ProcessStartInfo(StartupProbe.DotnetHost());
         info.ArgumentList.Add(typeof(LevelTourMemory).Assembly.Location);
         foreach (var arg in args) info.ArgumentList.Add(arg);
         return StartupProbe.PeakOf(info, what);

@@ -34,34 +34,11 @@ static partial class StartupProbe
     /// caches it there, as a player's first start does, and the others start from that cache.</param>
     public static StartupRun Launch(string gameDll, FreshDataDirectory dataDir)
     {
-        using var game = Start(gameDll, dataDir.path, out var errors);
-        var peakKb = SamplePeakUntilExit(game);
-        // WaitForExit has let the pipe readers finish, so the error lines are complete and no longer written to.
-        if (game.ExitCode != 0)
-            throw new BenchFailure($"the game exited with code {game.ExitCode}: {string.Join(" | ", errors.TakeLast(5))}");
-        if (peakKb == 0) throw new BenchFailure("could not read the game's VmHWM from /proc");
-        return new StartupRun(LoggedMs(dataDir.path, FirstFrameLine()), LoggedMs(dataDir.path, FirstSceneFrameLine()), peakKb * 1024);
-    }
-
-    static Process Start(string gameDll, string dataDir, out List<string> errors)
-    {
-        var info = new ProcessStartInfo(DotnetHost())
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var arg in new[] { gameDll, "--scene", DemoScene.Name, "--seconds", GameSeconds.ToString(CultureInfo.InvariantCulture), "--data-dir", dataDir })
+        var info = new ProcessStartInfo(DotnetHost());
+        foreach (var arg in new[] { gameDll, "--scene", DemoScene.Name, "--seconds", GameSeconds.ToString(CultureInfo.InvariantCulture), "--data-dir", dataDir.path })
             info.ArgumentList.Add(arg);
-        var game = Process.Start(info) ?? throw new BenchFailure("could not start the game");
-        // The game echoes its log to stderr; drain both pipes so it never blocks on a full one.
-        var lines = new List<string>();
-        game.ErrorDataReceived += (_, e) => { if (e.Data != null) lines.Add(e.Data); };
-        game.OutputDataReceived += (_, _) => { };
-        game.BeginErrorReadLine();
-        game.BeginOutputReadLine();
-        errors = lines;
-        return game;
+        var peakBytes = PeakOf(info, "the game");
+        return new StartupRun(LoggedMs(dataDir.path, FirstFrameLine()), LoggedMs(dataDir.path, FirstSceneFrameLine()), peakBytes);
     }
 
     /// <summary>The dotnet host running this benchmark, so the game runs on the same runtime.</summary>
@@ -71,13 +48,18 @@ static partial class StartupProbe
     /// <summary>Starts a process and returns its VmHWM in bytes once it has exited well.</summary>
     public static long PeakOf(ProcessStartInfo info, string what)
     {
+        info.UseShellExecute = false;
+        info.RedirectStandardOutput = true;
+        info.RedirectStandardError = true;
         using var process = Process.Start(info) ?? throw new BenchFailure($"could not start {what}");
+        // The game echoes its log to stderr; drain both pipes so it never blocks on a full one.
         var lines = new List<string>();
         process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (lines) lines.Add(e.Data); };
         process.OutputDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
         var peakKb = SamplePeakUntilExit(process);
+        // WaitForExit has let the pipe readers finish, so the error lines are complete and no longer written to.
         if (process.ExitCode != 0)
             throw new BenchFailure($"{what} exited with code {process.ExitCode}: {string.Join(" | ", lines.Where(l => !l.StartsWith("ALSA lib")).TakeLast(5))}");
         if (peakKb == 0) throw new BenchFailure($"could not read the VmHWM of {what} from /proc");

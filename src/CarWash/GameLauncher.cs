@@ -132,7 +132,6 @@ public static class GameLauncher
                 shouldStop = () => game.goal.isDone,
                 fastForwardSeconds = game.options.fastForward ?? 0f,
             });
-            host.OpenWindow(SplashScene.Background);
             host.Run(game.runtime, started.art);
             return game.goal.exitCode;
         }

@@ -10,7 +10,6 @@ namespace CarWash.Desktop;
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-
     readonly DesktopOptions options;
     Renderer? renderer;
     ILogSink log;
@@ -27,15 +26,14 @@ public sealed class DesktopHost : IDisposable
     {
         this.options = options;
         log = options.log ?? new MemoryLogSink();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         earlyFonts = options.fonts ?? (options.assetsRoot != null ? PendingFonts.Start(PendingFonts.FolderIn(options.assetsRoot)) : null);
     }
 
     public bool isWindowOpen => windowOpen;
 
     /// <summary>Opens the window (unless <see cref="GameWindow.Open"/> already did) with a first frame in
-    /// <paramref name="backdrop"/>; <see cref="Run"/> opens it when this was not called.</summary>
-    public void OpenWindow(Engine.Color backdrop)
+    /// <paramref name="backdrop"/>.</summary>
+    void OpenWindow(Engine.Color backdrop)
     {
         if (windowOpen) return;
         GameWindow.Open(options.windowWidth, options.windowHeight, backdrop);
@@ -61,9 +59,7 @@ public sealed class DesktopHost : IDisposable
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) runtime.screen.fullScreen = !runtime.screen.fullScreen;
             MatchFullScreen(runtime.screen.fullScreen);
 
-            var viewport = Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            runtime.screen.width = viewport.width;
-            runtime.screen.height = viewport.height;
+            var viewport = FitScreen(runtime);
             pointer.Feed(runtime.input, viewport);
             runtime.SetApplicationFocus(Raylib.IsWindowFocused());
             var snapshotWanted = Raylib.IsKeyPressed(KeyboardKey.F12);
@@ -110,12 +106,19 @@ public sealed class DesktopHost : IDisposable
         return renderer;
     }
 
-    void FastForward(Runtime runtime)
+    /// <summary>The game area of the window as it is now, with the runtime's screen sized to it.</summary>
+    static Viewport FitScreen(Runtime runtime)
     {
-        if (options.fastForwardSeconds <= 0) return;
         var viewport = Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         runtime.screen.width = viewport.width;
         runtime.screen.height = viewport.height;
+        return viewport;
+    }
+
+    void FastForward(Runtime runtime)
+    {
+        if (options.fastForwardSeconds <= 0) return;
+        FitScreen(runtime);
         var until = runtime.time.unscaledTimeAsDouble + options.fastForwardSeconds;
         while (runtime.time.unscaledTimeAsDouble < until && !runtime.quitRequested && options.shouldStop?.Invoke() != true)
             runtime.Step(HeadlessHost.FrameTime);

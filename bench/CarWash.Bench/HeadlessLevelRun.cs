@@ -66,13 +66,13 @@ static class HeadlessLevelRun
             var stepMs = Clock.Milliseconds(before, Clock.now);
             update.Add(stepMs);
             gameMs += stepMs;
-            if (PlayedLevel.IsActive(runtime, level) && loadingSteps < 2)
+            if (!PlayedLevel.IsActive(runtime, level)) continue;
+            if (loadingSteps < 2)
             {
                 // The step that built the scene, then its first frame.
                 sceneLoadMs = (sceneLoadMs ?? 0) + stepMs;
                 loadingSteps++;
             }
-            if (!PlayedLevel.IsActive(runtime, level)) continue;
             var stamps = tally.Look(runtime);
             if (atCompletion == null && PlayedLevel.isCompleted(runtime)) atCompletion = stamps.Count;
         }

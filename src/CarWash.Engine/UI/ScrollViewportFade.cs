@@ -32,7 +32,10 @@ public sealed class ScrollViewportFade : GameBehaviour
 
     static (float bottom, float top) VerticalSpan(RectTransform rect)
     {
+        // A plain loop: this runs for every item every frame, and LINQ would allocate each time.
         var corners = rect.GetWorldCorners();
-        return (corners.Min(c => c.Y), corners.Max(c => c.Y));
+        var (bottom, top) = (corners[0].Y, corners[0].Y);
+        foreach (var c in corners) (bottom, top) = (MathF.Min(bottom, c.Y), MathF.Max(top, c.Y));
+        return (bottom, top);
     }
 }

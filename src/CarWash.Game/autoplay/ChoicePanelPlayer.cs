@@ -111,15 +111,7 @@ sealed class ChoicePanelPlayer
         var view = scroll.viewport ?? scroll.gameObject.rectTransform;
         var start = ScreenPoints.Of(runtime, view.gameObject);
         var end = ScreenPoints.Of(runtime, view.TransformPoint(new Vector3(view.rect.center + new Vector2(0f, ScrollDrag), 0f)));
-        runtime.input.QueuePointerDown(start);
-        for (var i = 1; i <= ScrollFrames; i++)
-        {
-            yield return null;
-            runtime.input.MovePointer(Vector2.Lerp(start, end, i / (float)ScrollFrames));
-        }
-        yield return null;
-        runtime.input.QueuePointerUp(end);
-        yield return null;
+        yield return DragHand.Stroke(runtime, start, end, ScrollFrames);
         scrolling = false;
     }
 

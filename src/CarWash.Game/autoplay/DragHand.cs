@@ -1,3 +1,4 @@
+using System.Collections;
 using CarWash.Engine;
 
 namespace CarWash.Game.Autoplay;
@@ -55,5 +56,19 @@ sealed class DragHand
     {
         runtime.input.QueuePointerUp(runtime.input.pointerPosition);
         held = null;
+    }
+
+    /// <summary>A press at <paramref name="from"/>, a straight drag to <paramref name="to"/> over <paramref name="frames"/> frames, and the lift a frame later.</summary>
+    public static IEnumerator Stroke(Runtime runtime, Vector2 from, Vector2 to, int frames)
+    {
+        runtime.input.QueuePointerDown(from);
+        for (var i = 1; i <= frames; i++)
+        {
+            yield return null;
+            runtime.input.MovePointer(Vector2.Lerp(from, to, i / (float)frames));
+        }
+        yield return null;
+        runtime.input.QueuePointerUp(to);
+        yield return null;
     }
 }

@@ -47,15 +47,7 @@ sealed class PartCarrier
         carrying = true;
         var from = ScreenPoints.Of(runtime, part.gameObject);
         var end = ScreenPoints.Of(runtime, to.gameObject);
-        runtime.input.QueuePointerDown(from);
-        for (var i = 1; i <= CarryFrames; i++)
-        {
-            yield return null;
-            runtime.input.MovePointer(Vector2.Lerp(from, end, i / (float)CarryFrames));
-        }
-        yield return null;
-        runtime.input.QueuePointerUp(end);
-        yield return null;
+        yield return DragHand.Stroke(runtime, from, end, CarryFrames);
         carrying = false;
     }
 }

@@ -271,8 +271,7 @@ public static class Level8Ambulance
             return animator;
         }).ToArray();
 
-    static SoundSource Sound(UiCarParts car, string name, string clip) =>
-        new GameObject(name, car.rect).AddComponent(new SoundSource { clip = GameSounds.Get(clip) });
+    static SoundSource Sound(UiCarParts car, string name, string clip) => SoundPrefab.Child(car.rect, name, clip);
 
     /// <summary>At the front again: the stickers pressed on along the box, the siren bars on the roof, the rims.</summary>
     static void FrontParts(Runtime runtime, UiCarParts car, GameController d)

@@ -112,9 +112,9 @@ static class Level9EngineBay
         var bottleSpace = Space(image, "engineOilsSpace", OilBottleSpace);
         (d.engineOils_Obj, d.engineOilBottles) = Bottles(runtime, bottleSpace, "engineOils_Obj", "oil_bottle", GameController.OilBottleAway);
         d.engneOilParticles = Pouring(d.engineOils_Obj, Color.Hex("#f2b705"));
-        d.engineOilCapSound = Sound(image, "engineOilCapSound", SoundNames.Pop);
-        d.kuppiPlaceSound ??= Sound(image, "kuppiPlaceSound", SoundNames.Click);
-        d.engineOilPouringSound = Sound(image, "engineOilPouringSound", SoundNames.WaterJetSoft, loop: true);
+        d.engineOilCapSound = SoundPrefab.Child(image, "engineOilCapSound", SoundNames.Pop);
+        d.kuppiPlaceSound ??= SoundPrefab.Child(image, "kuppiPlaceSound", SoundNames.Click);
+        d.engineOilPouringSound = SoundPrefab.Child(image, "engineOilPouringSound", SoundNames.WaterJetSoft, loop: true);
     }
 
     static void Coolant(Runtime runtime, GameController d, Transform image)
@@ -135,7 +135,7 @@ static class Level9EngineBay
         var bottleSpace = Space(image, "coolentOilsSpace", CoolantBottleSpace);
         (d.coolentOils_Obj, d.coolentOilBottles) = Bottles(runtime, bottleSpace, "coolentOils_Obj", "coolant_bottle", GameController.CoolantBottleAway);
         d.coolentOilParticles = Pouring(d.coolentOils_Obj, Color.Hex("#38c3ff"));
-        d.coolentPouringSound = Sound(image, "coolentPouringSound", SoundNames.WaterJetSoft, loop: true);
+        d.coolentPouringSound = SoundPrefab.Child(image, "coolentPouringSound", SoundNames.WaterJetSoft, loop: true);
     }
 
     static void Plugs(Runtime runtime, GameController d, Transform image)
@@ -187,9 +187,9 @@ static class Level9EngineBay
         EnginePieces.Art(pivot, runtime.resources.LoadSprite(Dir + "spanner.svg"), new Vector2(53f, 40f), 25).transform.localPosition = new Vector3(18.5f, -12f, 0f);
         spanner.gameObject.SetActive(false);
         (d.chabiiObj, d.chabiiPivoitObj) = (spanner, pivot);
-        d.plug_de_attachSound = Sound(image, "plug_de_attachSound", SoundNames.Pop);
-        d.plug_attachSound = Sound(image, "plug_attachSound", SoundNames.Clunk);
-        d.chabbiSound = Sound(image, "chabbiSound", SoundNames.Drill);
+        d.plug_de_attachSound = SoundPrefab.Child(image, "plug_de_attachSound", SoundNames.Pop);
+        d.plug_attachSound = SoundPrefab.Child(image, "plug_attachSound", SoundNames.Clunk);
+        d.chabbiSound = SoundPrefab.Child(image, "chabbiSound", SoundNames.Drill);
     }
 
     static void FilterAndPipes(Runtime runtime, GameController d, Transform image)
@@ -209,8 +209,8 @@ static class Level9EngineBay
         filterAnim.AddState("filter_in", new AnimationClip("filter_in", 0.4f).UniformScale("", (0f, 1.25f, Ease.OutBack), (0.4f, 1f)));
         filterAnim.enabled = false;
         d.filtersAnim = filterAnim;
-        d.airFilterRemoveSound = Sound(image, "airFilterRemoveSound", SoundNames.Pop);
-        d.airFilterPlaceSound = Sound(image, "airFilterPlaceSound", SoundNames.Clunk);
+        d.airFilterRemoveSound = SoundPrefab.Child(image, "airFilterRemoveSound", SoundNames.Pop);
+        d.airFilterPlaceSound = SoundPrefab.Child(image, "airFilterPlaceSound", SoundNames.Clunk);
 
         var hose = Pipe(runtime, image, "hozePipe", "hose", HoseSpace, GameController.NewHoseIn, HoseAt, new Vector2(92f, 46f));
         (d.damageHozePipe, d.perfectHozePipe, d.hozePipeBtn, d.hozePipeChangingTuto, d.hozePipeChangeParticles) = hose;
@@ -218,10 +218,10 @@ static class Level9EngineBay
         var radiator = Pipe(runtime, image, "radiatorPipe", "radiator_pipe", RadiatorSpace, GameController.NewRadiatorIn, RadiatorPipeAt, new Vector2(96f, 52f));
         (d.damageRadiatorPipe, d.perfectRadiatorPipe, d.radiatorPipeBtn, d.radiatorPipeChangingTuto, d.radiatorPipeChangeParticles) = radiator;
         d.radiatorPipeBtn.onClick.AddListener(() => d.damageRadiatorPipeBtnFun(d.radiatorPipeBtn));
-        d.hozePipeRemoveSound = Sound(image, "hozePipeRemoveSound", SoundNames.Pop);
-        d.hozePipePlaceSound = Sound(image, "hozePipePlaceSound", SoundNames.Clunk);
-        d.radiatorPipeRemoveSound = Sound(image, "radiatorPipeRemoveSound", SoundNames.Pop);
-        d.radiatorPipePlaceSound = Sound(image, "radiatorPipePlaceSound", SoundNames.Clunk);
+        d.hozePipeRemoveSound = SoundPrefab.Child(image, "hozePipeRemoveSound", SoundNames.Pop);
+        d.hozePipePlaceSound = SoundPrefab.Child(image, "hozePipePlaceSound", SoundNames.Clunk);
+        d.radiatorPipeRemoveSound = SoundPrefab.Child(image, "radiatorPipeRemoveSound", SoundNames.Pop);
+        d.radiatorPipePlaceSound = SoundPrefab.Child(image, "radiatorPipePlaceSound", SoundNames.Clunk);
     }
 
     /// <summary>
@@ -310,7 +310,4 @@ static class Level9EngineBay
         sparkles.transform.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit / 4f, Camera.CanvasUnitsPerWorldUnit / 4f, 1f);
         return sparkles;
     }
-
-    static SoundSource Sound(Transform parent, string name, string clip, bool loop = false) =>
-        new GameObject(name, parent).AddComponent(new SoundSource { clip = GameSounds.Get(clip), loop = loop });
 }

@@ -81,9 +81,9 @@ static class Level9Panels
         port.gameObject.SetActive(false);
         d.scannerPipeHole = port.gameObject;
         d.scannerTutorial = Hand(res, rect, "scannerTutorial", PlugRests + new Vector2(60f, -40f));
-        d.scannerAttachSound = Sound(rect, "scannerAttachSound", SoundNames.Click);
-        d.scannerTextSound = Sound(rect, "scannerTextSound", SoundNames.Click, loop: true);
-        d.scannerLoadingSound = Sound(rect, "scannerLoadingSound", SoundNames.Zoom, loop: true);
+        d.scannerAttachSound = SoundPrefab.Child(rect, "scannerAttachSound", SoundNames.Click);
+        d.scannerTextSound = SoundPrefab.Child(rect, "scannerTextSound", SoundNames.Click, loop: true);
+        d.scannerLoadingSound = SoundPrefab.Child(rect, "scannerLoadingSound", SoundNames.Zoom, loop: true);
         tool.gameObject.SetActive(false);
     }
 
@@ -141,7 +141,4 @@ static class Level9Panels
         sparkles.transform.localScale = new Vector3(Camera.CanvasUnitsPerWorldUnit, Camera.CanvasUnitsPerWorldUnit, 1f);
         return sparkles;
     }
-
-    static SoundSource Sound(Transform parent, string name, string clip, bool loop = false) =>
-        new GameObject(name, parent).AddComponent(new SoundSource { clip = GameSounds.Get(clip), loop = loop });
 }

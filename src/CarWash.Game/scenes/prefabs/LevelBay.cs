@@ -38,7 +38,7 @@ public static class LevelBay
             id = Director.GameController.HammerShakeId, animationType = TweenAnimationType.ShakeRotation,
             endValue = new Vector3(0f, 0f, ShakeDegrees), duration = ShakeSeconds, vibrato = ShakeVibrato, autoPlay = false,
         });
-        var zoomSound = Sound(bg, "zoomSound", SoundNames.Zoom);
+        var zoomSound = SoundPrefab.Child(bg, "zoomSound", SoundNames.Zoom);
 
         FullScreen(bg, "garage_bg", res.LoadSprite("art/env/garage.svg"));
         var washing = FullScreen(bg, "washing_bg", res.LoadSprite("art/env/wash_bay.svg"));
@@ -58,14 +58,14 @@ public static class LevelBay
         platform.rectTransform.anchoredPosition = new Vector2(0f, platformBottom);
         platform.raycastTarget = false;
         ramp.gameObject.AddComponent(new RampPiston { rod = rod, clevis = clevis });
-        var rampSound = Sound(ramp, "hydrolicRampSound", SoundNames.HydraulicUp);
+        var rampSound = SoundPrefab.Child(ramp, "hydrolicRampSound", SoundNames.HydraulicUp);
 
         var carParent = GameObject.CreateUI("carObj_parent", ramp).rectTransform;
         carParent.sizeDelta = bg.sizeDelta;
         var car = UiCar.Build(runtime, carParent, setup.vehicle, "carObj", "carObj_forSuspension", CarLayer, 0, setup.bayTyreSpeed);
         car.rect.anchoredPosition = new Vector2(0f, LiftedTyreY);
         car.rearWheel.enabled = car.frontWheel.enabled = false;
-        var engine = Sound(car.rect, "engineSound", SoundNames.EngineDrive);
+        var engine = SoundPrefab.Child(car.rect, "engineSound", SoundNames.EngineDrive);
 
         return new BayParts(bg, washing, ramp, car, rampSound, engine, zoomSound, TyreCollider(car.car.rearWheel), TyreCollider(car.car.frontWheel));
     }
@@ -87,9 +87,6 @@ public static class LevelBay
         rt.anchoredPosition = new Vector2(0f, bottomY);
         return rt;
     }
-
-    static SoundSource Sound(Transform parent, string name, string clip) =>
-        new GameObject(name, parent).AddComponent(new SoundSource { clip = GameSounds.Get(clip) });
 
     /// <summary>The tyre the brush works on: off until its task switches it on.</summary>
     static CircleCollider2D TyreCollider(Transform wheel)

@@ -274,8 +274,7 @@ public sealed class RepairChainSetup
         tool.isDirectScaled = true;
     }
 
-    SoundSource Sound(string name, string clip, bool loop) =>
-        new GameObject(name, director.bg_main_object).AddComponent(new SoundSource { clip = GameSounds.Get(clip), loop = loop });
+    SoundSource Sound(string name, string clip, bool loop) => SoundPrefab.Child(director.bg_main_object, name, clip, loop);
 
     /// <summary>The heat gun on an old sticker: rubbing it drives the sticker's loosening animation.</summary>
     public DragMyTool2D StickerHeatGunFor(Animator sticker, Image taskFiller)

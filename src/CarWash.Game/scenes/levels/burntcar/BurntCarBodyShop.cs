@@ -75,9 +75,9 @@ static class BurntCarBodyShop
         burnt.bonad_remove_Indicator = BurntCarTools.Hint(runtime, o, "bonad_remove_Indicator", new(500f, 260f));
         burnt.bonadCloseBtn = BurntCarTools.TapPoint(runtime, o, "bonadCloseBtn", new(500f, 260f), burnt.bonadCloseBtnFun);
         burnt.bonadCloseIndicator = BurntCarTools.Hint(runtime, o, "bonadCloseIndicator", new(500f, 260f));
-        burnt.wrenchSound = Sound(car, "wrenchSound", SoundNames.Drill);
-        burnt.bonadReplaceSound = Sound(car, "bonadReplaceSound", SoundNames.Hammer);
-        burnt.bonadCloseSound = Sound(car, "bonadCloseSound", SoundNames.Hammer);
+        burnt.wrenchSound = SoundPrefab.Child(car, "wrenchSound", SoundNames.Drill);
+        burnt.bonadReplaceSound = SoundPrefab.Child(car, "bonadReplaceSound", SoundNames.Hammer);
+        burnt.bonadCloseSound = SoundPrefab.Child(car, "bonadCloseSound", SoundNames.Hammer);
     }
 
     static void Bumper(Runtime runtime, GameController_Lvl12_CarBurnt burnt, BurntCarFrontView.Parts front)
@@ -90,7 +90,7 @@ static class BurntCarBodyShop
         var hoverAt = new Vector2(500f, 792f + GameController_Lvl12_CarBurnt.BumperDropY);
         burnt.bumperApplyBtn = BurntCarTools.TapPoint(runtime, front.overlay, "bumperApplyBtn", hoverAt, burnt.bumperApplyBtnFun);
         burnt.bumper_apply_Indicator = BurntCarTools.Hint(runtime, front.overlay, "bumper_apply_Indicator", hoverAt);
-        burnt.bumperChangeSound = Sound(front.car.rect, "bumperChangeSound", SoundNames.Hammer);
+        burnt.bumperChangeSound = SoundPrefab.Child(front.car.rect, "bumperChangeSound", SoundNames.Hammer);
     }
 
     /// <summary>The masking paper over the windscreen, unrolled from the right, and the tape that holds it.</summary>
@@ -119,7 +119,7 @@ static class BurntCarBodyShop
         burnt.whiteRollerAnim = rolling;
         burnt.whiteRollerBtn = BurntCarTools.TapPoint(runtime, o, "whiteRollerBtn", new(820f, 300f), burnt.whiteRollerBtnFun);
         burnt.bonadPaperIndicator = BurntCarTools.Hint(runtime, o, "bonadPaperIndicator", new(820f, 300f));
-        burnt.paperWrappingSound = Sound(o, "paperWrappingSound", SoundNames.Brush);
+        burnt.paperWrappingSound = SoundPrefab.Child(o, "paperWrappingSound", SoundNames.Brush);
 
         var places = GameObject.CreateUI("tapPosObj", paper.transform).rectTransform;
         places.gameObject.SetActive(false);
@@ -145,7 +145,7 @@ static class BurntCarBodyShop
             tape.gameObject.AddComponent(new Button()).onClick.AddListener(() => burnt.removeTapFun(peel));
         }
         burnt.tapeIndicators = indicators.ToArray();
-        burnt.scotchTapeSound = Sound(o, "scotchTapeSound", SoundNames.Pop);
+        burnt.scotchTapeSound = SoundPrefab.Child(o, "scotchTapeSound", SoundNames.Pop);
 
         var bottom = Holder(o, "tapeMachineSpace", new Vector2(0f, ScreenBottom));
         var machine = Ui.Image(bottom, "tape_machine", res.LoadSprite("art/tools/tape_machine.svg"), new Vector2(0.5f, 0.5f), new Vector2(0f, GameController_Lvl12_CarBurnt.TapeMachineAwayY), native: true);
@@ -224,7 +224,4 @@ static class BurntCarBodyShop
         holder.anchoredPosition = at;
         return holder;
     }
-
-    static SoundSource Sound(Transform parent, string name, string clip) =>
-        new GameObject(name, parent).AddComponent(new SoundSource { clip = GameSounds.Get(clip) });
 }

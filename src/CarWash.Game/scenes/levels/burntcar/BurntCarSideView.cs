@@ -69,8 +69,8 @@ static class BurntCarSideView
         d.loader_hook = hook.rectTransform;
         d.idle_tyre = hooked.rect.gameObject;
         d.moveableTyre = setDown.rect.gameObject;
-        d.carEngineSound = Sound(view, "carEngineSound", SoundNames.EngineDrive);
-        d.carUnHookSound = Sound(view, "carUnHookSound", SoundNames.Pop);
+        d.carEngineSound = SoundPrefab.Child(view, "carEngineSound", SoundNames.EngineDrive);
+        d.carUnHookSound = SoundPrefab.Child(view, "carUnHookSound", SoundNames.Pop);
         (d.buttonForUnHook, d.UnHookIndicator) = UnhookButton(runtime, view, d);
     }
 
@@ -107,7 +107,4 @@ static class BurntCarSideView
         hand.gameObject.SetActive(false);
         return (image.gameObject, hand.gameObject);
     }
-
-    static SoundSource Sound(Transform parent, string name, string clip) =>
-        new GameObject(name, parent).AddComponent(new SoundSource { clip = GameSounds.Get(clip) });
 }

@@ -33,9 +33,8 @@ public partial class GameController_Lvl11
     {
         if (GameController_OBJ is not { } d) return;
         d.cleaningOptions_3rd?.gameObject.SetActive(true);
-        var item = ProgressItem(topLights.progressItem);
-        item?.Open();
-        if (item?.progressionFiller is { } filler) d.generalProgressFiller = filler;
+        d.OpenProgressionItem(topLights.progressItem);
+        if (d.ProgressionItem(topLights.progressItem)?.progressionFiller is { } filler) d.generalProgressFiller = filler;
         if (topLights.panel is { } panel)
         {
             panel.gameObject.SetActive(true);
@@ -52,9 +51,11 @@ public partial class GameController_Lvl11
             panel.gameObject.SetActive(true);
             if (panel.gameObject.GetComponent<Animator>() is { } own) own.enabled = false;
         }
-        var item = ProgressItem(family.progressItem);
-        if (item?.progressionFiller is { } filler && GameController_OBJ is { } d) d.generalProgressFiller = filler;
-        item?.Open();
+        if (GameController_OBJ is { } d)
+        {
+            if (d.ProgressionItem(family.progressItem)?.progressionFiller is { } filler) d.generalProgressFiller = filler;
+            d.OpenProgressionItem(family.progressItem);
+        }
         family.panel?.TweenAnchorPosY(PanelShownY, PanelSlideSeconds);
     }
 
@@ -154,7 +155,7 @@ public partial class GameController_Lvl11
         if (family.loadingBufferOnDone && dontDestroyCanvas.instance is { } canvas)
             After(LoadingBufferDelay, () => canvas.showLoadingBuffer());
         family.doneButton?.TweenAnchorPosX(DoneButtonHiddenX, PanelSlideSeconds);
-        ProgressItem(family.progressItem)?.Tick();
+        d.TickProgressionItem(family.progressItem);
         if (family == walls || family == stove) d.cleaningOptions_3rd?.Play(GameController.CloseStripState);
         if (family == windowKitchen) d.cleaningOptions_4th?.Play(GameController.CloseStripState);
         if (family == fairyLights) d.cleaningOptions_5th?.Play(GameController.CloseStripState);
@@ -222,7 +223,4 @@ public partial class GameController_Lvl11
         if (door_obj != null) rightDoorCloseFun(door_obj);
         else transitionScreenForFoodTruckbackSide();
     }
-
-    progessionItems? ProgressItem(int index) =>
-        GameController_OBJ?.myLevelProgression is { } items && index >= 0 && index < items.Length ? items[index] : null;
 }

@@ -84,7 +84,7 @@ public partial class GameController_Lvl11
     void BringTheSawIn()
     {
         CancelInvoke(nameof(vibrationFun));
-        ProgressItem(WindowCutItem)?.Open();
+        GameController_OBJ?.OpenProgressionItem(WindowCutItem);
         if (chainSawObj == null || chainSawPath == null) { chainSaw_btn?.SetActive(true); return; }
         var saw = chainSawObj;
         saw.gameObject.SetActive(true);
@@ -148,7 +148,7 @@ public partial class GameController_Lvl11
         chainSaw_btn?.SetActive(false);
         stop_chainSaw();
         SnapMaskToEnd(edge);
-        ProgressItem(WindowCutItem)?.FillTo((edge + 1) / 4f, CutFillSeconds);
+        GameController_OBJ?.ProgressionItem(WindowCutItem)?.FillTo((edge + 1) / 4f, CutFillSeconds);
         AnalyticsManager.ReportStep(ChainSawStep, EdgeEvents[edge]);
         // Three sides cut, the panel starts to sag in its last side.
         if (edge == 2 && WindowPanelAnimator() is { } sag) sag.enabled = true;
@@ -242,7 +242,7 @@ public partial class GameController_Lvl11
         PlaySound(GameController_OBJ?.engineOilCapSound);
         InvokeRepeating(nameof(vibrationFun), 0f, VibrationPeriod);
         if (DropAnimator() is { } drop) drop.enabled = true;
-        ProgressItem(WindowCutItem)?.Tick();
+        GameController_OBJ?.TickProgressionItem(WindowCutItem);
         GameController_OBJ?.cleaningOptions_4th?.Play(GameController.CloseStripState);
         After(DropCameraDelay, () =>
         {

@@ -118,7 +118,7 @@ public partial class GameController
     /// <summary>The door button: both leaves swing open, and the rear work starts once (a second tap does nothing).</summary>
     public void OpenDoorsFun_Ambulance()
     {
-        if (OncePerShowingClosed(ambulance_OpenDoorBtn)) return;
+        if (!OncePerShowing.TryClose(ambulance_OpenDoorBtn)) return;
         ambulance_OpenDoorsIndicator?.SetActive(false);
         ambulance_OpenDoorBtn?.SetActive(false);
         SwingDoors(DoorOpenDegrees, startWork_afterAmbulanceDoorsOpen);

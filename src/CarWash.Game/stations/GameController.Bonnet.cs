@@ -69,25 +69,14 @@ public partial class GameController
     }
 
     /// <summary>Behind a fade the car gives way to its engine bay, which settles into view; then the blower comes in.</summary>
-    public void transitionTheScreen_carObjToEngineObj()
+    public void transitionTheScreen_carObjToEngineObj() => SwapCarAndEngine(showEngine: true, () =>
     {
-        FadeScreenIn(() =>
-        {
-            lvl9_CarObj?.gameObject.SetActive(false);
-            lvl9_CarEngineObj?.gameObject.SetActive(true);
-            ResetCameraView();
-            PlaceView(lvl9_CarEngineObj, EngineViewCloseUp, EngineViewCloseUpScale);
-            FadeScreenOut(() =>
-                MoveView(lvl9_CarEngineObj, EngineViewOverview, EngineViewOverviewScale, () =>
-                {
-                    currentFillingAmount = 0f;
-                    UseFiller(1);
-                    if (blore_Tool is not { } blower) { MissingTool(); return; }
-                    blower.SetActive(true);
-                    blower.transform.TweenMoveX(EngineBlowerWorkX, ToolArrivalSeconds).OnComplete(() => ToolArrived(blower, carCollider: false));
-                }));
-        });
-    }
+        currentFillingAmount = 0f;
+        UseFiller(1);
+        if (blore_Tool is not { } blower) { MissingTool(); return; }
+        blower.SetActive(true);
+        blower.transform.TweenMoveX(EngineBlowerWorkX, ToolArrivalSeconds).OnComplete(() => ToolArrived(blower, carCollider: false));
+    });
 
     /// <summary>Every repair in the engine bay is done: the engine settles back into its overview.</summary>
     public void engineWorkAllDone()
@@ -96,21 +85,26 @@ public partial class GameController
         MoveView(car_engine_obj, EngineImageOverview, EngineViewOverviewScale, () => Invoke(nameof(transitionTheScreen_carEngineObjToMainBody), EngineDoneDelay));
     }
 
-    public void transitionTheScreen_carEngineObjToMainBody()
+    public void transitionTheScreen_carEngineObjToMainBody() => SwapCarAndEngine(showEngine: false, () =>
+    {
+        if (bonadCloseBtn != null) bonadCloseBtn.gameObject.SetActive(true);
+        SetButton(bonadCloseBtn, true);
+        bonadCloseBtnTuto?.SetActive(true);
+    });
+
+    /// <summary>
+    /// Behind a fade the car and its engine bay change places; the bay's view is put back to its close-up
+    /// and, once the fade has cleared, moves to its overview, then <paramref name="settled"/> runs.
+    /// </summary>
+    void SwapCarAndEngine(bool showEngine, Action settled)
     {
         FadeScreenIn(() =>
         {
-            lvl9_CarObj?.gameObject.SetActive(true);
-            lvl9_CarEngineObj?.gameObject.SetActive(false);
+            lvl9_CarObj?.gameObject.SetActive(!showEngine);
+            lvl9_CarEngineObj?.gameObject.SetActive(showEngine);
             ResetCameraView();
             PlaceView(lvl9_CarEngineObj, EngineViewCloseUp, EngineViewCloseUpScale);
-            FadeScreenOut(() =>
-                MoveView(lvl9_CarEngineObj, EngineViewOverview, EngineViewOverviewScale, () =>
-                {
-                    if (bonadCloseBtn != null) bonadCloseBtn.gameObject.SetActive(true);
-                    SetButton(bonadCloseBtn, true);
-                    bonadCloseBtnTuto?.SetActive(true);
-                }));
+            FadeScreenOut(() => MoveView(lvl9_CarEngineObj, EngineViewOverview, EngineViewOverviewScale, settled));
         });
     }
 

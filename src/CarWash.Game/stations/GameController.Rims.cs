@@ -139,7 +139,7 @@ public partial class GameController
     /// <summary>The show-all button: the panel lifts to show the whole set, which springs into place and then scrolls.</summary>
     public void AllItemsFun()
     {
-        if (OncePerShowingClosed(allItemsBtn?.gameObject)) return;
+        if (!Shell.OncePerShowing.TryClose(allItemsBtn?.gameObject)) return;
         PlayClickSound();
         allItemsBtn?.TweenFade(0f, AllItemsFadeSeconds).OnComplete(() => allItemsBtn.gameObject.SetActive(false));
         HelperFunctions.Invoke(this, () =>
@@ -200,6 +200,4 @@ public partial class GameController
         rimsPanelLowered = true;
         LowerChoicePanel(rimsPanel, arrived, hide);
     }
-
-    static bool OncePerShowingClosed(GameObject? shown) => shown != null && !Shell.OncePerShowing.TryClose(shown);
 }

@@ -59,12 +59,13 @@ public partial class LookAtController
         hit_3 = Cast(raycastPoint_3);
         hit_4 = Cast(raycastPoint_4);
         hit_5 = Cast(raycastPoint_5);
-        var onCar = false;
-        foreach (var hit in new[] { hit_1, hit_2, hit_3, hit_4, hit_5 })
-            if (hit.collider is { } collider) onCar |= ApplyHit(collider.gameObject, hit.point);
+        // Every held frame casts: the five hits are applied in turn without gathering them in an array.
+        var onCar = Apply(hit_1) | Apply(hit_2) | Apply(hit_3) | Apply(hit_4) | Apply(hit_5);
         // A set whose scene gave it no marks still fills, on the time its water spends on the car.
         if (onCar && collidersOBJ.Count == 0 && !isDryer) director!.UpdateMyProgressBar(MarklessFillPerSecond * Time.deltaTime);
     }
+
+    bool Apply(RaycastHit2D hit) => hit.collider is { } collider && ApplyHit(collider.gameObject, hit.point);
 
     /// <summary>The collider under a ray point (a ray with no direction asks which collider holds the point).</summary>
     RaycastHit2D Cast(Transform? point)

@@ -41,7 +41,7 @@ sealed class AdsGame : IDisposable
         if (withoutVideos) runtime.services.Set(new AdNetworks(
             new SimulatedAdNetwork(runtime, WithoutVideos(AdNetworkSettings.Primary)), new SimulatedAdNetwork(runtime, WithoutVideos(AdNetworkSettings.Mediation))));
         GameSetup.Install(runtime, new GameLaunch(remoteConfig: source));
-        foreach (var name in LevelRoster.sceneNames) runtime.scenes.Register(name, _ => new GameObject(ShellGame.StandInMarker));
+        ShellGame.RegisterStandInLevels(runtime);
         runtime.scenes.LoadFirstScene(MainMenuScene.Name);
         host.Step();
     }

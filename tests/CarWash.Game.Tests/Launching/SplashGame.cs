@@ -32,7 +32,7 @@ sealed class SplashGame : IDisposable
         runtime.services.Set<IAnalyticsService>(analytics);
         runtime.services.Set(new DataDirectory(folder));
         var start = GameSetup.Install(runtime, new GameLaunch(GameSetup.NormalStartScene, autoplay, remoteConfig: source));
-        foreach (var name in LevelRoster.sceneNames) runtime.scenes.Register(name, _ => new GameObject(ShellGame.StandInMarker));
+        ShellGame.RegisterStandInLevels(runtime);
         runtime.scenes.sceneLoaded += scene => loads.Add(scene.name);
         runtime.scenes.LoadFirstScene(start!);
         host.Step();

@@ -33,7 +33,7 @@ sealed class RemoteGame : IDisposable
         host = new HeadlessHost(runtime);
         runtime.services.Set<IAnalyticsService>(new RecordingAnalytics());
         GameSetup.Install(runtime, new GameLaunch(remoteConfig: source));
-        foreach (var name in LevelRoster.sceneNames) runtime.scenes.Register(name, _ => new GameObject(ShellGame.StandInMarker));
+        ShellGame.RegisterStandInLevels(runtime);
         runtime.scenes.LoadFirstScene(MainMenuScene.Name);
     }
 

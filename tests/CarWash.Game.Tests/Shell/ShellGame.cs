@@ -36,7 +36,7 @@ sealed class ShellGame
         if (withLevels)
         {
             GameSetup.Install(runtime, new GameLaunch());
-            foreach (var name in LevelRoster.sceneNames) runtime.scenes.Register(name, _ => new GameObject(StandInMarker));
+            RegisterStandInLevels(runtime);
         }
         else runtime.scenes.Register(MainMenuScene.Name, _ => MainMenuScene.Build(runtime));
         runtime.scenes.LoadFirstScene(MainMenuScene.Name);
@@ -45,6 +45,12 @@ sealed class ShellGame
 
     /// <summary>Launches with the given stored ints (a fresh install when none).</summary>
     public static ShellGame Launch(params (string key, int value)[] stored) => Launch(Store(stored));
+
+    /// <summary>Registers a tiny stand-in scene under every roster level name.</summary>
+    public static void RegisterStandInLevels(Runtime runtime)
+    {
+        foreach (var name in LevelRoster.sceneNames) runtime.scenes.Register(name, _ => new GameObject(StandInMarker));
+    }
 
     public static ShellGame Launch(PreferenceStore store, DataDirectory? data = null) => new(store, new MemoryLogSink(), withLevels: true, data);
 

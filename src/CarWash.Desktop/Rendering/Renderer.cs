@@ -46,7 +46,7 @@ public sealed partial class Renderer : IDisposable
     internal void Draw(Runtime runtime, Viewport viewport, QuadRecorder? recorder)
     {
         var items = RenderOrder.Build(runtime);
-        textures.BeginFrame(viewport, runtime.scenes.activeScene);
+        textures.BeginFrame(viewport, runtime.scenes);
         // Mask textures are drawn first: render-texture passes must not run inside the game area's scissor.
         masks.Prepare(runtime, items, viewport);
 

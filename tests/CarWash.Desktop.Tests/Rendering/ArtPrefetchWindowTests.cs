@@ -41,7 +41,7 @@ public class ArtPrefetchWindowTests(WindowSession session)
             var prefetch = ArtPrefetch.Start(runtime, session.rasterizer, 540, 960);
             if (artChanged) art.Change();
             using var cache = new TextureCache(session.rasterizer, session.log, 1f, prefetch);
-            cache.BeginFrame(Viewport.Letterbox(frameHeight * 9 / 16, frameHeight), runtime.scenes.activeScene);
+            cache.BeginFrame(Viewport.Letterbox(frameHeight * 9 / 16, frameHeight), runtime.scenes);
             cache.Get(art);
             cache.EndFrame();
             Assert.Equal(1, cache.residentCount);

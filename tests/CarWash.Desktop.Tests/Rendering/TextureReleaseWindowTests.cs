@@ -19,16 +19,20 @@ public class TextureReleaseWindowTests(WindowSession session)
     sealed record Counts(int count, long bytes);
 
     [WindowFact]
-    public void AGoneScenesTexturesAreReleasedOnceTheNextSceneIsDrawnAndSharedOnesStay()
+    public void AGoneScenesTexturesAreReleasedBeforeTheNextSceneUploadsAndSharedOnesStay()
     {
         var onlyGarage = new Counted("garage wall", 64);
         var shared = new Counted("car body", 16);
         var onlyBay = new Counted("sponge", 8);
-        var (inGarage, garageHidingThem, inBay, garageAgain) = session.OnWindow(() =>
+        var (inGarage, garageHidingThem, bayBeforeUploads, inBay, garageAgain) = session.OnWindow(() =>
         {
             var runtime = new Runtime(session.log);
-            runtime.scenes.Register("garage", _ => { });
-            runtime.scenes.Register("bay", _ => { });
+            void Shows(string scene, params Texture[] art) => runtime.scenes.Register(scene, _ =>
+            {
+                foreach (var texture in art) new GameObject(texture.name).AddComponent(new SpriteRenderer { sprite = new Sprite(texture) });
+            });
+            Shows("garage", onlyGarage, shared);
+            Shows("bay", shared, onlyBay);
             Scene Load(string name)
             {
                 runtime.scenes.LoadFirstScene(name);
@@ -36,25 +40,31 @@ public class TextureReleaseWindowTests(WindowSession session)
             }
             using var cache = new TextureCache(session.rasterizer, session.log, 1f);
             var viewport = Viewport.Letterbox(540, 960);
-            Counts Frame(Scene scene, params Texture[] drawn)
+            Counts Resident() => new(cache.residentCount, cache.residentBytes);
+            (Counts begun, Counts drawn) Frame(params Texture[] drawn)
             {
-                cache.BeginFrame(viewport, scene);
+                cache.BeginFrame(viewport, runtime.scenes);
+                var begun = Resident();
                 foreach (var texture in drawn) cache.Get(texture);
                 cache.EndFrame();
-                return new Counts(cache.residentCount, cache.residentBytes);
+                return (begun, Resident());
             }
 
-            var garage = Load("garage");
-            var first = Frame(garage, onlyGarage, shared);
+            Load("garage");
+            var first = Frame(onlyGarage, shared).drawn;
             // A scene that hides some of its art for a while keeps it.
-            var hidden = Frame(garage);
-            var bay = Frame(Load("bay"), shared, onlyBay);
-            var back = Frame(Load("garage"), onlyGarage, shared);
-            return (first, hidden, bay, back);
+            var hidden = Frame().drawn;
+            Load("bay");
+            var bay = Frame(shared, onlyBay);
+            Load("garage");
+            var back = Frame(onlyGarage, shared).drawn;
+            return (first, hidden, bay.begun, bay.drawn, back);
         });
 
         Assert.Equal(2, inGarage.count);
         Assert.Equal(inGarage, garageHidingThem);
+        // The garage wall was gone before the bay's first frame drew anything; the car body the bay shows stayed.
+        Assert.Equal(1, bayBeforeUploads.count);
         Assert.Equal(2, inBay.count);
         Assert.True(inBay.bytes < inGarage.bytes, $"{inGarage.bytes} B in the garage, {inBay.bytes} B in the bay");
         // The bay's own texture went with the bay; the car body, drawn by both, was never rasterised again.

@@ -20,29 +20,9 @@ public sealed class ArtPrefetch
     public static ArtPrefetch Start(Runtime runtime, IRasterizer rasterizer, int windowWidth, int windowHeight, float supersampling = 1f)
     {
         var prefetch = new ArtPrefetch(TextureCache.ScaleFor(Viewport.Letterbox(windowWidth, windowHeight), supersampling));
-        foreach (var root in runtime.scenes.persistentScene.rootObjects.Concat(runtime.scenes.activeScene.rootObjects))
-            prefetch.Collect(root.transform, rasterizer);
+        foreach (var texture in SceneArt.Shown(runtime.scenes))
+            prefetch.pending[texture] = (texture.version, Task.Run(() => prefetch.Prepare(texture, rasterizer)));
         return prefetch;
-    }
-
-    void Collect(Transform t, IRasterizer rasterizer)
-    {
-        var go = t.gameObject;
-        if (!go.activeSelf) return;
-        foreach (var c in go.allComponents)
-        {
-            var sprite = c switch
-            {
-                SpriteRenderer r => r.sprite,
-                Engine.Image i => i.sprite,
-                ParticleSystem p => p.sprite,
-                SpriteMask m => m.sprite,
-                _ => null,
-            };
-            if (sprite?.texture is { } texture && !pending.ContainsKey(texture))
-                pending[texture] = (texture.version, Task.Run(() => Prepare(texture, rasterizer)));
-        }
-        foreach (var child in t.children) Collect(child, rasterizer);
     }
 
     PixelImage? Prepare(Engine.Texture texture, IRasterizer rasterizer)

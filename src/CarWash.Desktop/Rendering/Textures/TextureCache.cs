@@ -12,7 +12,8 @@ namespace CarWash.Desktop;
 /// textures alive: once the game lets go of one (a level's generated dirt), its GPU copy is freed. Art
 /// stays loaded for the whole game, so the cache also lets go of what a scene used when the scene goes:
 /// once the next scene's first frame is drawn, every texture last drawn under the old scene is freed
-/// (what both draw stays; the persistent canvas is drawn every frame and stays too).
+/// (what both draw stays; the persistent canvas is drawn every frame and stays too). What the new scene
+/// does not show at all is freed before its first frame uploads anything.
 /// </summary>
 sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampling, ArtPrefetch? prefetch = null) : IDisposable
 {
@@ -49,16 +50,23 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
     /// <summary>raylib's 1 × 1 white texture, for untextured shapes.</summary>
     public static uint white => Rlgl.GetTextureIdDefault();
 
-    /// <param name="activeScene">The scene being drawn; when it is another than last frame's, the old
-    /// scene's textures are freed at <see cref="EndFrame"/>.</param>
-    public void BeginFrame(Viewport viewport, Scene activeScene)
+    /// <param name="scenes">The scenes being drawn. When the active one is another than last frame's, what
+    /// the old scene drew and the new one does not show is freed before anything is uploaded for the new
+    /// one, so two scenes' art is never resident at once; whatever else the old scene drew goes at
+    /// <see cref="EndFrame"/>.</param>
+    public void BeginFrame(Viewport viewport, SceneManager scenes)
     {
         targetScale = ScaleFor(viewport, supersampling);
-        if (activeScene != scene)
+        if (scenes.activeScene != scene)
         {
             goneScene = scene;
-            scene = activeScene;
+            scene = scenes.activeScene;
             sceneChanged = true;
+            if (goneScene is { } gone)
+            {
+                var shown = SceneArt.Shown(scenes);
+                Release(u => u.entry.drawnUnder == gone && !(u.owner.TryGetTarget(out var texture) && shown.Contains(texture)));
+            }
         }
         if (--framesToSweep > 0) return;
         framesToSweep = SweepInterval;

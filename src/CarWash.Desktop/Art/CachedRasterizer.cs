@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using CarWash.Engine;
 
 namespace CarWash.Desktop;
@@ -12,14 +12,16 @@ namespace CarWash.Desktop;
 /// pixels, and an entry that does not match them all (cut short, damaged, from another format) is
 /// rasterised again and replaced. Entries are written whole to a temporary file and moved into place,
 /// so a crash mid-write leaves no half entry. A folder that cannot be written only costs the speed-up.
+/// The hashes are 128-bit XxHash: they tell changed or damaged files apart, which needs no cryptographic
+/// hash, and they cost a fraction of one (and keep the process from loading a crypto library for it).
 /// Safe to call from several threads.
 /// </summary>
 public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink log) : IRasterizer
 {
     /// <summary>Bumped whenever the entry layout or how art is rasterised changes, so old entries are not trusted.</summary>
-    const int FormatVersion = 1;
+    const int FormatVersion = 2;
     static readonly byte[] Magic = "CWART"u8.ToArray();
-    const int HashBytes = 32;
+    const int HashBytes = 16;
     const int HeaderBytes = 5 + 4 + 4 + 4 + 4 + HashBytes + HashBytes;
 
     int writeFailuresLogged;
@@ -29,7 +31,7 @@ public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink 
     public PixelImage RasterizeSvg(string path, float scale)
     {
         byte[] sourceHash;
-        try { sourceHash = SHA256.HashData(File.ReadAllBytes(path)); }
+        try { sourceHash = ContentHash(File.ReadAllBytes(path)); }
         // The inner rasteriser reports a missing or unreadable file with its own message.
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return inner.RasterizeSvg(path, scale); }
 
@@ -39,6 +41,9 @@ public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink 
         TryWrite(entry, sourceHash, scale, image);
         return image;
     }
+
+    /// <summary>The hash entries are named and checked by: of an SVG file's bytes, and of the pixels.</summary>
+    public static byte[] ContentHash(ReadOnlySpan<byte> bytes) => XxHash128.Hash(bytes);
 
     /// <summary>The entry file for art with this content hash at this scale.</summary>
     public string EntryPath(byte[] sourceHash, float scale) =>
@@ -69,7 +74,7 @@ public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink 
             if (unpacked.ReadByte() != -1) return null;
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException) { return null; }
-        return SHA256.HashData(rgba).AsSpan().SequenceEqual(pixelHash) ? new PixelImage(width, height, rgba) : null;
+        return ContentHash(rgba).AsSpan().SequenceEqual(pixelHash) ? new PixelImage(width, height, rgba) : null;
     }
 
     void TryWrite(string entry, byte[] sourceHash, float scale, PixelImage image)
@@ -88,7 +93,7 @@ public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink 
                 BinaryPrimitives.WriteInt32LittleEndian(fields[8..], image.width);
                 BinaryPrimitives.WriteInt32LittleEndian(fields[12..], image.height);
                 sourceHash.CopyTo(fields[16..]);
-                SHA256.HashData(image.rgba).CopyTo(fields[(16 + HashBytes)..]);
+                ContentHash(image.rgba).CopyTo(fields[(16 + HashBytes)..]);
                 file.Write(header);
                 using var packed = new DeflateStream(file, CompressionLevel.Fastest, leaveOpen: true);
                 packed.Write(image.rgba);

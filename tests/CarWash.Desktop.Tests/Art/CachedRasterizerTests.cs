@@ -115,7 +115,7 @@ public sealed class CachedRasterizerTests : IDisposable
 
         // Even an entry made at another scale and put under this scale's name is not used.
         var cache = NextStart();
-        var hash = System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(svg));
+        var hash = CachedRasterizer.ContentHash(File.ReadAllBytes(svg));
         File.Copy(cache.EntryPath(hash, small), cache.EntryPath(hash, large), overwrite: true);
         var image = cache.RasterizeSvg(svg, large);
 

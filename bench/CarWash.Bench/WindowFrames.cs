@@ -59,9 +59,5 @@ sealed class WindowFrames : IDisposable
         cost.frames++;
     }
 
-    public void Dispose()
-    {
-        renderer.Dispose();
-        rasterizer.Dispose();
-    }
+    public void Dispose() => renderer.Dispose();
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using CarWash.Engine;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,13 +5,13 @@ using Svg.Skia;
 namespace CarWash.Desktop;
 
 /// <summary>
-/// Renders SVG art to pixels with Svg.Skia. Each file is parsed once and kept as a recorded picture;
-/// rendering at a scale replays it into an anti-aliased bitmap. Safe to call from several threads.
+/// Renders SVG art to pixels with Svg.Skia: the file is parsed into a recorded picture and replayed into
+/// an anti-aliased bitmap at the scale asked for. Nothing is kept between calls: art is rasterised once
+/// per window scale and then cached by the caller, and keeping every parsed document for a later resize
+/// held some 30 MB for the whole game. Safe to call from several threads.
 /// </summary>
-public sealed class SkiaRasterizer : IRasterizer, IDisposable
+public sealed class SkiaRasterizer : IRasterizer
 {
-    readonly ConcurrentDictionary<string, Lazy<SKSvg>> documents = new();
-
     /// <summary>
     /// RGBA8888, unpremultiplied, rows from the top, ceil(width × scale) × ceil(height × scale) pixels of
     /// the file's own size. A missing or unreadable file throws with the file named in the message.
@@ -20,7 +19,8 @@ public sealed class SkiaRasterizer : IRasterizer, IDisposable
     public PixelImage RasterizeSvg(string path, float scale)
     {
         if (!(scale > 0) || !float.IsFinite(scale)) throw new ArgumentOutOfRangeException(nameof(scale), $"{path}: scale must be positive, got {scale}");
-        var picture = Document(path).Picture ?? throw new InvalidDataException($"{path} produced no picture");
+        using var document = Load(path);
+        var picture = document.Picture ?? throw new InvalidDataException($"{path} produced no picture");
         var bounds = picture.CullRect;
         if (!(bounds.Width > 0 && bounds.Height > 0)) throw new InvalidDataException($"{path} has no drawable size");
 
@@ -49,22 +49,6 @@ public sealed class SkiaRasterizer : IRasterizer, IDisposable
         return image;
     }
 
-    SKSvg Document(string path)
-    {
-        var key = Path.GetFullPath(path);
-        var entry = documents.GetOrAdd(key, k => new Lazy<SKSvg>(() => Load(k), LazyThreadSafetyMode.ExecutionAndPublication));
-        try
-        {
-            return entry.Value;
-        }
-        catch
-        {
-            // Forget the failure so a fixed file can be picked up on the next attempt.
-            documents.TryRemove(new KeyValuePair<string, Lazy<SKSvg>>(key, entry));
-            throw;
-        }
-    }
-
     static SKSvg Load(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException($"SVG art not found: {path}", path);
@@ -80,12 +64,5 @@ public sealed class SkiaRasterizer : IRasterizer, IDisposable
             if (e is InvalidDataException) throw;
             throw new InvalidDataException($"{path} could not be read as SVG: {e.Message}", e);
         }
-    }
-
-    public void Dispose()
-    {
-        foreach (var entry in documents.Values)
-            if (entry.IsValueCreated) entry.Value.Dispose();
-        documents.Clear();
     }
 }

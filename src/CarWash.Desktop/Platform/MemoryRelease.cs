@@ -5,8 +5,9 @@ namespace CarWash.Desktop;
 
 /// <summary>
 /// Gives memory back once a scene change is over: by then the old scene's textures are freed and the
-/// load has left its rasterised pixels and build-time garbage behind. A full, compacting collection
-/// returns the managed part; glibc's malloc_trim returns the freed pages of the native heaps, where the
+/// load has left its rasterised pixels and build-time garbage behind. A full, compacting collection in
+/// the aggressive mode returns the managed part (without it the collector keeps the load's peak committed
+/// for later growth); glibc's malloc_trim returns the freed pages of the native heaps, where the
 /// software GL driver keeps textures. Without this the process keeps the high-water mark of every scene
 /// it ever loaded piled on top of one another.
 /// </summary>
@@ -15,7 +16,7 @@ static partial class MemoryRelease
     public static void AfterSceneChange()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) TrimNativeHeaps();
     }
 

@@ -11,22 +11,15 @@ public sealed class CachedRasterizerTests : IDisposable
     const string BlueRect = "<rect x='10' y='5' width='20' height='10' fill='#0000ff'/>";
 
     /// <summary>The real rasteriser, counting how often the cache had to fall back on it.</summary>
-    sealed class Counting : IRasterizer, IDisposable
+    sealed class Counting : IRasterizer
     {
-        SkiaRasterizer skia = new();
+        readonly SkiaRasterizer skia = new();
         public int calls;
-        /// <summary>A new process parses every file afresh.</summary>
-        public void Restart()
-        {
-            skia.Dispose();
-            skia = new SkiaRasterizer();
-        }
         public PixelImage RasterizeSvg(string path, float scale)
         {
             Interlocked.Increment(ref calls);
             return skia.RasterizeSvg(path, scale);
         }
-        public void Dispose() => skia.Dispose();
     }
 
     readonly SvgFixtureFolder art = new();
@@ -36,7 +29,6 @@ public sealed class CachedRasterizerTests : IDisposable
 
     public void Dispose()
     {
-        skia.Dispose();
         art.Dispose();
         Directory.Delete(cacheDir, recursive: true);
     }
@@ -44,7 +36,6 @@ public sealed class CachedRasterizerTests : IDisposable
     /// <summary>A fresh cache over the same folder, as the next start of the game makes it.</summary>
     CachedRasterizer NextStart()
     {
-        skia.Restart();
         return new CachedRasterizer(skia, cacheDir, log);
     }
 

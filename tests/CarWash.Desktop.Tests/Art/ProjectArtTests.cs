@@ -4,14 +4,12 @@ using CarWash.Engine;
 namespace CarWash.Desktop.Tests.Art;
 
 /// <summary>The artists' files under assets/art render, and each car's collider outline matches its painted body.</summary>
-public sealed class ProjectArtTests : IDisposable
+public sealed class ProjectArtTests
 {
     const float Scale = 0.25f;
     static readonly string artRoot = Path.Combine(Resources.DefaultAssetsRoot(), "art");
 
     readonly SkiaRasterizer rasterizer = new();
-
-    public void Dispose() => rasterizer.Dispose();
 
     public static TheoryData<string> ArtFiles => new(Directory.GetFiles(artRoot, "*.svg", SearchOption.AllDirectories).Select(Relative));
 

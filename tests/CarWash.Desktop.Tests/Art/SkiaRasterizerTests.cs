@@ -14,7 +14,6 @@ public sealed class SkiaRasterizerTests : IDisposable
 
     public void Dispose()
     {
-        rasterizer.Dispose();
         folder.Dispose();
     }
 

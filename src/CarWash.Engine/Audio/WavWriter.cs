@@ -9,7 +9,8 @@ public static class WavWriter
 
     public static byte[] Encode(AudioClip clip)
     {
-        var dataBytes = clip.samples.Length * 2;
+        var samples = clip.samples;
+        var dataBytes = samples.Length * 2;
         var bytes = new byte[HeaderBytes + dataBytes];
         var span = bytes.AsSpan();
         WriteTag(span, 0, "RIFF");
@@ -25,15 +26,12 @@ public static class WavWriter
         BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);              // bits per sample
         WriteTag(span, 36, "data");
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
-        for (var i = 0; i < clip.samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(span[(HeaderBytes + i * 2)..], ToPcm16(clip.samples[i]));
+        for (var i = 0; i < samples.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(span[(HeaderBytes + i * 2)..], samples[i]);
         return bytes;
     }
 
     public static void Write(AudioClip clip, string path) => File.WriteAllBytes(path, Encode(clip));
-
-    static short ToPcm16(float sample) =>
-        float.IsNaN(sample) ? (short)0 : (short)MathF.Round(Mathf.Clamp(sample, -1f, 1f) * short.MaxValue);
 
     static void WriteTag(Span<byte> span, int at, string tag)
     {

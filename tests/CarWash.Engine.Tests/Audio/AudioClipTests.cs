@@ -16,7 +16,7 @@ public sealed class AudioClipTests
         });
         Assert.False(clip.isReady);
 
-        var seen = new float[8][];
+        var seen = new short[8][];
         Parallel.For(0, seen.Length, i => seen[i] = clip.samples);
 
         Assert.Equal(1, calls);

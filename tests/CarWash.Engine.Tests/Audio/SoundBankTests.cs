@@ -33,8 +33,9 @@ public sealed class SoundBankTests(BuiltSoundBank bank) : IClassFixture<BuiltSou
     {
         var clip = bank.clips[name];
         Assert.Equal(Synth.SampleRate, clip.sampleRate);
-        Assert.True(clip.samples.All(s => float.IsFinite(s) && MathF.Abs(s) <= 1f), $"{name} clips");
-        Assert.True(Mix.Rms(clip.samples) > 0.02f, $"{name} is nearly silent");
+        // Synthesis past full scale (or infinite) is stored clamped at full scale.
+        Assert.True(clip.samples.All(s => Math.Abs((int)s) < short.MaxValue), $"{name} clips");
+        Assert.True(Mix.Rms(Levels(clip)) > 0.02f, $"{name} is nearly silent");
     }
 
     [Theory]
@@ -78,7 +79,7 @@ public sealed class SoundBankTests(BuiltSoundBank bank) : IClassFixture<BuiltSou
     [MemberData(nameof(LoopNames))]
     public void LoopWrapsWithoutAClick(string name)
     {
-        var s = bank.clips[name].samples;
+        var s = Levels(bank.clips[name]);
         // The step from the last sample back to the first must look like any ordinary step in the clip.
         var steps = new float[s.Length - 1];
         for (var i = 0; i < steps.Length; i++) steps[i] = MathF.Abs(s[i + 1] - s[i]);
@@ -102,7 +103,7 @@ public sealed class SoundBankTests(BuiltSoundBank bank) : IClassFixture<BuiltSou
     [InlineData(SoundNames.Dryer)]
     public void SteadyLoopKeepsItsLevelAcrossTheWrap(string name)
     {
-        var s = bank.clips[name].samples;
+        var s = Levels(bank.clips[name]);
         var window = Synth.Samples(0.1f);
         var overall = Mix.Rms(s);
         Assert.InRange(Mix.Rms(s.AsSpan(s.Length - window)) / overall, 0.4f, 2.5f);
@@ -115,6 +116,9 @@ public sealed class SoundBankTests(BuiltSoundBank bank) : IClassFixture<BuiltSou
         var again = SoundBank.BuildAll();
         Assert.All(bank.clips, kv => Assert.True(kv.Value.samples.AsSpan().SequenceEqual(again[kv.Key].samples), $"{kv.Key} differs"));
     }
+
+    /// <summary>The clip's stored samples as levels in [-1, 1].</summary>
+    static float[] Levels(AudioClip clip) => clip.samples.Select(s => s / (float)short.MaxValue).ToArray();
 
     [Fact]
     public void ExportWritesOneWavPerClip()

@@ -3,9 +3,17 @@ using Raylib_cs;
 
 namespace CarWash.Desktop;
 
-/// <summary>One mask group's coverage texture, the size of the game area, baked incrementally.</summary>
+/// <summary>
+/// One mask group's coverage texture, the size of the game area, baked incrementally. Coverage is one
+/// channel and stamps never depth-test, so the texture is single-channel (R8) and its framebuffer has no
+/// depth buffer: under a software driver, GPU memory is the process's own, and this is a quarter of an
+/// RGBA render texture with none of its depth buffer.
+/// </summary>
 sealed class MaskLayer : IDisposable
 {
+    /// <summary>raylib's one-channel format: an R8 texture that samples as (r, r, r, 1).</summary>
+    const PixelFormat CoverageFormat = PixelFormat.UncompressedGrayscale;
+
     readonly MaskBakeState state = new();
     RenderTexture2D target;
 
@@ -15,14 +23,16 @@ sealed class MaskLayer : IDisposable
     {
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
         {
-            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-            target = Raylib.LoadRenderTexture(width, height);
+            Unload();
+            target = LoadCoverageTarget(width, height);
         }
         var plan = state.Plan(active, width, height);
         if (!plan.clear && plan.stamps.Count == 0) return;
 
         Raylib.BeginTextureMode(target);
         if (plan.clear) Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        // The stamp shader writes coverage premultiplied (c, c, c, c): blending with one minus its alpha
+        // unions each stamp into the red channel, the target having no alpha of its own.
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         shaders.BeginStamping();
         var mapping = new PixelMapping(0f, 0f, width, height);
@@ -40,9 +50,45 @@ sealed class MaskLayer : IDisposable
         Raylib.EndTextureMode();
     }
 
-    public void Dispose()
+    /// <summary>A colour-only framebuffer around a fresh one-channel texture; raylib's texture mode draws into
+    /// it like any render texture.</summary>
+    static unsafe RenderTexture2D LoadCoverageTarget(int width, int height)
     {
-        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        var coverage = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, CoverageFormat, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = CoverageFormat,
+        };
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var target = new RenderTexture2D { Id = framebuffer, Texture = coverage };
+        if (coverage.Id == 0 || framebuffer == 0)
+        {
+            Unload(target);
+            throw new InvalidOperationException($"the GPU refused a {width} × {height} mask texture");
+        }
+        Rlgl.FramebufferAttach(framebuffer, coverage.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!Rlgl.FramebufferComplete(framebuffer))
+        {
+            Unload(target);
+            throw new InvalidOperationException("this OpenGL driver cannot draw into a single-channel mask texture");
+        }
+        return target;
+    }
+
+    static void Unload(RenderTexture2D target)
+    {
+        if (target.Texture.Id != 0) Rlgl.UnloadTexture(target.Texture.Id);
+        if (target.Id != 0) Rlgl.UnloadFramebuffer(target.Id);
+    }
+
+    void Unload()
+    {
+        Unload(target);
         target = default;
     }
+
+    public void Dispose() => Unload();
 }

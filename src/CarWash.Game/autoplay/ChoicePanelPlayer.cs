@@ -118,5 +118,5 @@ sealed class ChoicePanelPlayer
     /// <summary>Not faded at the edge of a scrolling set.</summary>
     static bool FullyShown(Button option) => CanvasGroup.Resolve(option.gameObject).alpha >= 0.99f;
 
-    static bool IsLocked(GameObject option) => option.GetComponent<Tools.IRewardedOption>() is { isItemLocked: true };
+    static bool IsLocked(GameObject option) => Tools.IRewardedOption.IsLocked(option);
 }

@@ -67,7 +67,7 @@ sealed class PaintColourPicker
         return pick;
     }
 
-    static bool IsLocked(Button button) => button.gameObject.GetComponent<IRewardedOption>() is { isItemLocked: true };
+    static bool IsLocked(Button button) => IRewardedOption.IsLocked(button.gameObject);
 
     /// <summary>The panel is up and has stopped sliding, so its buttons stay where they are.</summary>
     static bool AtRest(RectTransform? panel) =>

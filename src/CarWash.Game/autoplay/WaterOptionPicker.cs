@@ -73,5 +73,5 @@ sealed class WaterOptionPicker
                 yield return (option, d.waterGunsOptions_highliters.ElementAtOrDefault(i));
     }
 
-    static bool IsLocked(GameObject option) => option.GetComponent<IRewardedOption>() is { isItemLocked: true };
+    static bool IsLocked(GameObject option) => IRewardedOption.IsLocked(option);
 }

@@ -82,7 +82,7 @@ public sealed class ChoiceFamily
         }
         if (OncePerShowing.IsClosing(panel)) return;
         if (ignoresCurrentOption && index == current) return;
-        if (IsLocked(options[index]) && dontDestroyCanvas.instance is { } canvas)
+        if (IRewardedOption.IsLocked(options[index]) && dontDestroyCanvas.instance is { } canvas)
         {
             pending = index;
             dontDestroyCanvas.rewardedString = rewardedKey;
@@ -147,7 +147,6 @@ public sealed class ChoiceFamily
     /// <summary>Claims the panel's done step for this showing; false when it has run already (the tap is ignored).</summary>
     public bool TryDone() => OncePerShowing.TryClose(panel);
 
-    static bool IsLocked(GameObject? option) => option?.GetComponent<IRewardedOption>() is { isItemLocked: true };
 
     /// <summary>Hides every object of <paramref name="objects"/>; a family's reset.</summary>
     public static void HideAll(IEnumerable<GameObject?> objects)

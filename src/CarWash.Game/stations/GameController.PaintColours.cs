@@ -99,7 +99,7 @@ public partial class GameController
     int FirstFreeGun()
     {
         for (var i = 0; i < multiColorsGun_btns.Length; i++)
-            if (multiColorsGun_btns[i].gameObject.GetComponent<IRewardedOption>() is not { isItemLocked: true }) return i;
+            if (!IRewardedOption.IsLocked(multiColorsGun_btns[i].gameObject)) return i;
         return 0;
     }
 

@@ -34,7 +34,7 @@ public partial class DragMyTool2D
         waterVariation = highlight.transform.parent?.gameObject;
         waterVariation_highliter = highlight;
 
-        if (waterVariation?.GetComponent<IRewardedOption>() is { isItemLocked: true })
+        if (IRewardedOption.IsLocked(waterVariation))
         {
             AskForVariationVideo(k);
             return;

@@ -38,6 +38,9 @@ public interface IRewardedOption
     bool isItemLocked { get; }
     /// <summary>Unlocks the option for good.</summary>
     void unlockedMyItemFun();
+
+    /// <summary>The one lock test of every option family: the option carries a lock that is still shut.</summary>
+    static bool IsLocked(GameObject? option) => option?.GetComponent<IRewardedOption>() is { isItemLocked: true };
 }
 
 /// <summary>

@@ -15,6 +15,12 @@ static class Level9EngineBay
     const string Dir = "art/cars/oil_car/engine/";
     static readonly Vector2 ImageSize = new(400f, 280f), ViewSize = new(662f, 722f);
     static readonly Color BayBackdrop = Color.Hex("#151821");
+    /// <summary>
+    /// The car's front round the bay (raised bonnet, wings, front face) and the garage floor under it: its centre
+    /// and size in engine-image units, drawn under the bay's art and everything laid on it.
+    /// </summary>
+    static readonly Vector2 FrameAt = new(0f, -130f), FrameSize = new(720f, 760f);
+    const int FrameOrder = -5;
 
     // Where each part sits in the engine image (the zooms of the chain centre on these).
     static readonly Vector2 OilCapAt = new(159.5f, -54.4f), CoolantCapAt = new(2.6f, -84.1f), CoolantTankAt = new(2f, -83f);
@@ -42,6 +48,8 @@ static class Level9EngineBay
         d.car_engine_obj = image;
 
         var t = image.transform;
+        // The surround is part of the image, so it follows the engine through every zoom and pan of the chain.
+        EnginePieces.Piece(runtime, t, "bay_frame", Dir + "bay_frame.svg", FrameAt, FrameOrder, FrameSize);
         EnginePieces.Piece(runtime, t, "engine_bay", Dir + "engine_bay.svg", Vector2.Zero, 0, ImageSize);
         Faults(runtime, d, t);
         Oil(runtime, d, t);

@@ -58,9 +58,9 @@ def mirrored(pts):
 def floor():
     random.seed(7)
     o = [f'<rect x="0" y="0" width="{W}" height="{H}" fill="url(#grout)"/>']
-    # concrete slabs, as in the garage
+    # concrete slabs, as in the garage (beside the car too: the zooms show the floor past the wings)
     size, inset = 84, 2.2
-    for row in range(-1, 10):
+    for row in range(-7, 4):
         for col in range(-5, 5):
             x0, y1 = col * size + size / 2 - 6, GROUND_Y + 40 - row * size
             o.append(box(x0 + inset, y1 - size + inset, x0 + size - inset, y1 - inset, 3,
@@ -137,7 +137,8 @@ def body():
         o.append(line(side * 250, 120, side * 252, -120, '#ffffff', 12, 'stroke-opacity="0.55"'))
         o.append(line(side * 218, 130, side * 218, -140, '#7f899c', 6))
         # side indicator lamp on each wing
-        o.append(box(side * 262 - 12, -20, side * 262 + 12, 10, 6, '#ff9b2f', OLt))
+        o.append(box(side * 262 - 8, -18, side * 262 + 8, 6, 6, '#ff9b2f', OLt))
+        o.append(line(side * 262 - 2, 0, side * 262 - 2, -12, '#ffffff', 4, 'stroke-opacity="0.6"'))
     o.append(line(-180, SHOULDER_Y + 8, 180, SHOULDER_Y + 8, '#ffffff', 10, 'stroke-opacity="0.6"'))
     # bonnet latch on the slam panel
     o.append(box(-16, -158, 16, -146, 4, '#4a5266', OLt))

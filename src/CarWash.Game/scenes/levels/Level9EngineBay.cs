@@ -60,8 +60,8 @@ static class Level9EngineBay
     }
 
     /// <summary>
-    /// The bay's dark surround, reaching past every screen edge at the view's widest framing (the overview), so
-    /// the engine fills the screen instead of floating over the garage and the empty ramp.
+    /// The bay's dark surround under its framing, reaching past every screen edge at the view's widest framing
+    /// (the overview), so nothing of the garage and the empty ramp shows round the view while it moves.
     /// </summary>
     static void Backdrop(RectTransform view)
     {

@@ -3,6 +3,7 @@ using CarWash.Engine;
 using CarWash.Game.Director;
 using CarWash.Game.Levels;
 using CarWash.Game.Shell;
+using CarWash.Game.Tools;
 
 namespace CarWash.Game.Autoplay;
 
@@ -45,7 +46,7 @@ sealed class ChoicePanelPlayer
                 return (option.gameObject, () =>
                 {
                     pickedAt[panel.options] = Time.unscaledTime;
-                    if (IsLocked(option.gameObject)) lockedTried.Add(panel.options);
+                    if (IRewardedOption.IsLocked(option.gameObject)) lockedTried.Add(panel.options);
                 });
         }
         return default;
@@ -81,15 +82,15 @@ sealed class ChoicePanelPlayer
     /// <summary>A locked option is still worth trying here: the player prefers them and a video could pay now.</summary>
     bool WantsLocked(Panel panel) =>
         preferLocked && !lockedTried.Contains(panel.options) && dontDestroyCanvas.instance is { isRewardedVideoAvailable: true }
-        && panel.options.Any(o => IsLocked(o.gameObject) && o.isActiveAndEnabled);
+        && panel.options.Any(o => IRewardedOption.IsLocked(o.gameObject) && o.isActiveAndEnabled);
 
     Button? Pick(Panel panel, Func<Button, bool> pressable)
     {
         var onView = panel.options.Where(o => pressable(o) && FullyShown(o)).ToList();
-        if (WantsLocked(panel) && onView.LastOrDefault(o => IsLocked(o.gameObject)) is { } locked) return locked;
+        if (WantsLocked(panel) && onView.LastOrDefault(o => IRewardedOption.IsLocked(o.gameObject)) is { } locked) return locked;
         // The free option furthest along the set that is not on the car already.
-        return onView.LastOrDefault(o => !IsLocked(o.gameObject) && o.transform.childCount > 1 && !o.transform.children[1].gameObject.activeSelf)
-            ?? onView.LastOrDefault(o => !IsLocked(o.gameObject));
+        return onView.LastOrDefault(o => !IRewardedOption.IsLocked(o.gameObject) && o.transform.childCount > 1 && !o.transform.children[1].gameObject.activeSelf)
+            ?? onView.LastOrDefault(o => !IRewardedOption.IsLocked(o.gameObject));
     }
 
     /// <summary>The rims panel's own steps before a pick: open the whole set, then drag it up by a row.</summary>
@@ -118,5 +119,4 @@ sealed class ChoicePanelPlayer
     /// <summary>Not faded at the edge of a scrolling set.</summary>
     static bool FullyShown(Button option) => CanvasGroup.Resolve(option.gameObject).alpha >= 0.99f;
 
-    static bool IsLocked(GameObject option) => Tools.IRewardedOption.IsLocked(option);
 }

@@ -46,9 +46,9 @@ sealed class WaterOptionPicker
             served.Add(gun.gameObject);
             return null;
         }
-        if (lockedTapped != null && IsLocked(lockedTapped)) lockedTapped = null;
-        var locked = preferLocked && lockedTapped == null ? Options(d).FirstOrDefault(o => IsLocked(o.option)) : default;
-        var choice = locked.option != null ? locked : Options(d).FirstOrDefault(o => !IsLocked(o.option) && o.highlight is not { activeSelf: true });
+        if (lockedTapped != null && IRewardedOption.IsLocked(lockedTapped)) lockedTapped = null;
+        var locked = preferLocked && lockedTapped == null ? Options(d).FirstOrDefault(o => IRewardedOption.IsLocked(o.option)) : default;
+        var choice = locked.option != null ? locked : Options(d).FirstOrDefault(o => !IRewardedOption.IsLocked(o.option) && o.highlight is not { activeSelf: true });
         if (choice.option?.GetComponent<Button>() is { } button) return button;
         served.Add(gun.gameObject);
         return null;
@@ -58,7 +58,7 @@ sealed class WaterOptionPicker
     public void Tapped(DragMyTool2D gun, Button option)
     {
         served.Add(gun.gameObject);
-        if (IsLocked(option.gameObject)) lockedTapped = option.gameObject;
+        if (IRewardedOption.IsLocked(option.gameObject)) lockedTapped = option.gameObject;
     }
 
     /// <summary>Whether the panel has slid all the way up, so its buttons are where they will stay.</summary>
@@ -73,5 +73,4 @@ sealed class WaterOptionPicker
                 yield return (option, d.waterGunsOptions_highliters.ElementAtOrDefault(i));
     }
 
-    static bool IsLocked(GameObject option) => IRewardedOption.IsLocked(option);
 }

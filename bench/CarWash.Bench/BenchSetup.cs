@@ -9,7 +9,7 @@ sealed record BenchSetup(Viewport viewport, int warmUpFrames, int measuredFrames
 
     public IEnumerable<string> lines =>
     [
-        $"{viewport.width} × {viewport.height} window, 4× MSAA hint, {(softwareGl ? "software OpenGL" : "OpenGL")}, frame cap off, " +
+        $"{viewport.width} × {viewport.height} window, no MSAA, {(softwareGl ? "software OpenGL" : "OpenGL")}, frame cap off, " +
         $"audio {(silent ? "silent (no output device)" : "playing")}",
         $"{measuredFrames} frames per row after {warmUpFrames}+ warm-up, game and bare frames alternating in blocks",
         $"bare loop: every quad of a game frame recorded just before the row (same textures, corners, colours, blends), drawn by raylib alone, + N stamp quads (stamp texture {stampTexels} px)",

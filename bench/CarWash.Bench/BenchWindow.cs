@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace CarWash.Bench;
 
 /// <summary>
-/// A raylib window opened the way the game's desktop host opens it (same size, resizable, 4× MSAA), but
+/// A raylib window opened the way the game's desktop host opens it (same size, same window flags), but
 /// with no frame-rate cap, so a frame costs what its work costs instead of waiting for the next tick.
 /// </summary>
 sealed class BenchWindow : IDisposable
@@ -19,7 +19,7 @@ sealed class BenchWindow : IDisposable
     public static BenchWindow Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(GameWindow.Flags);
         Raylib.InitWindow(Width, Height, "Car Wash benchmark");
         if (!Raylib.IsWindowReady()) throw new BenchFailure("could not open a window: no display or no OpenGL 3.3");
         Raylib.SetTargetFPS(0);

@@ -4,13 +4,21 @@ using Raylib_cs;
 namespace CarWash.Desktop;
 
 /// <summary>
-/// The one game window: opened resizable with 4× MSAA and at once shown with a plain backdrop over the
+/// The one game window: opened resizable and at once shown with a plain backdrop over the
 /// game area, so a start shows something before the game is wired and its first scene is built. Open it on
 /// the thread that will draw.
 /// </summary>
 public static class GameWindow
 {
     public const string Title = "Car Wash";
+
+    /// <summary>
+    /// Resizable, without multisampling: every sprite, glyph and particle is a textured quad whose edges
+    /// are antialiased in its own texels, so 4× MSAA changed a few dozen pixels of a screen while its
+    /// sample buffers cost some 16 MB at the opening size (more in a software driver, which also shades
+    /// every sample).
+    /// </summary>
+    public const ConfigFlags Flags = ConfigFlags.ResizableWindow;
     public static readonly Raylib_cs.Color barColor = new(10, 12, 18, 255);
 
     /// <summary>When the backdrop frame reached the screen, in milliseconds after process start.</summary>
@@ -27,7 +35,7 @@ public static class GameWindow
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new InvalidOperationException("could not open the game window: no display (neither DISPLAY nor WAYLAND_DISPLAY is set)");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(Flags);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("could not open the game window: no display or no OpenGL 3.3");
         // Escape is the game's back key, never a way out of the window.

@@ -46,9 +46,27 @@ sealed unsafe class FontFace : IDisposable
         if (glyphs == null) throw new InvalidDataException($"{path} could not be loaded");
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, AtlasPadding, 0);
-        // raylib's atlas is white with coverage in alpha; the renderer blends premultiplied.
-        Raylib.ImageAlphaPremultiply(ref atlas);
+        PremultiplyWhiteCoverage(atlas);
+        // The glyphs' own bitmaps are only for drawing text into images, which the game never does;
+        // the metrics stay, the pixels live in the atlas.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         return new Prepared(file, new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = AtlasPadding, Glyphs = glyphs, Recs = recs }, atlas);
+    }
+
+    /// <summary>
+    /// raylib's atlas is white with the coverage in alpha; the renderer blends premultiplied, where white
+    /// at coverage a is grey a. Done in place: raylib's own premultiply goes through an RGBA copy, twice
+    /// the atlas again at the moment the fonts and the first scene's art are being loaded.
+    /// </summary>
+    static void PremultiplyWhiteCoverage(Raylib_cs.Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) throw new InvalidDataException($"unexpected font atlas format {atlas.Format}");
+        var pixels = new Span<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
+        for (var i = 0; i < pixels.Length; i += 2) pixels[i] = pixels[i + 1];
     }
 
     /// <summary>A font whose atlas is made but not yet on the GPU.</summary>

@@ -12,10 +12,13 @@ case "${1:-linux-x64}" in
   *) echo "usage: bash scripts/publish.sh [linux-x64|win-x64|osx-arm64|all]" >&2; exit 2 ;;
 esac
 mkdir -p dist
+# The portable build bakes the art for the window the game opens in; every copy ships that folder.
+dotnet build src/CarWash -c Release -nologo -v q
 for rid in "${runtimes[@]}"; do
   staging=$(mktemp -d)
   # Ahead-of-time compiled (ReadyToRun), so a player's start does not wait for the JIT.
   dotnet publish src/CarWash -c Release -r "$rid" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -nologo -v q -o "$staging"
+  cp -r src/CarWash/bin/Release/net10.0/baked-art "$staging/"
   version=$(dotnet "src/CarWash/bin/Release/net10.0/CarWash.dll" --version | awk '{print $2}')
   out="dist/carwash-$version-$rid"
   rm -rf "$out"

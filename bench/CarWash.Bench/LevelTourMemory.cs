@@ -58,7 +58,7 @@ static class LevelTourMemory
         {
             log = game.log,
             assetsRoot = runtime.resources.assetsRoot,
-            rasterizer = new CachedRasterizer(new SkiaRasterizer(), game.data.artCacheDir, game.log),
+            rasterizer = GameLauncher.ArtRasterizer(game),
             shouldStop = () =>
             {
                 if (++frames < FramesPerLevel) return false;

@@ -21,6 +21,7 @@ public sealed record LaunchOptions
     public float? fastForward { get; init; }
     public bool help { get; init; }
     public bool version { get; init; }
+    public string? bakeArt { get; init; }
 }
 
 /// <summary>Parses the command line; a bad argument is a usage error with a message, never a guess.</summary>
@@ -41,6 +42,7 @@ public static class CommandLine
           --consent-region yes|no  whether the player is in the region that must be asked for ad consent (default: no)
           --autoplay-prefer-locked with --autoplay: choose locked options and watch their videos to the end
           --monkey SEED            play random taps, drags, long presses and keys from this seed (a whole number)
+          --bake-art DIR           rasterise the art for the window the game opens in into DIR, then exit (the build does this)
           --version                print the game's version
           --help                   show this text
         """;
@@ -80,6 +82,10 @@ public static class CommandLine
                 case "--scene":
                     if (Value() is not { Length: > 0 } scene) { error = "--scene needs a scene name"; return false; }
                     options = options with { scene = scene };
+                    break;
+                case "--bake-art":
+                    if (Value() is not { Length: > 0 } bakeDir) { error = "--bake-art needs a folder"; return false; }
+                    options = options with { bakeArt = bakeDir };
                     break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) { error = "--screenshot needs a file name"; return false; }

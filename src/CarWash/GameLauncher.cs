@@ -137,11 +137,16 @@ public static class GameLauncher
         }
     }
 
+    /// <summary>How a windowed game gets its art's pixels: the data folder's cache, then the art shipped beside
+    /// the game for the window it opens in, then the SVG renderer.</summary>
+    public static CachedRasterizer ArtRasterizer(WiredGame game) =>
+        new(new SkiaRasterizer(), game.data.artCacheDir, game.log, ArtBake.ShippedFolder);
+
     static StartedGame? StartForWindow(LaunchOptions launch)
     {
         var game = Wire(launch);
         if (game == null) return null;
-        var rasterizer = new CachedRasterizer(new SkiaRasterizer(), game.data.artCacheDir, game.log);
+        var rasterizer = ArtRasterizer(game);
         var audio = StartOnDesktop(game);
         return new StartedGame(game, audio, rasterizer,
             ArtPrefetch.Start(game.runtime, rasterizer, DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight));

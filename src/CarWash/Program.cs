@@ -18,4 +18,5 @@ if (options.help)
     Console.WriteLine(CommandLine.Usage);
     return ExitCodes.Ok;
 }
+if (options.bakeArt != null) return ArtBake.Run(options.bakeArt);
 return GameLauncher.Run(options);

@@ -14,9 +14,11 @@ namespace CarWash.Desktop;
 /// so a crash mid-write leaves no half entry. A folder that cannot be written only costs the speed-up.
 /// The hashes are 128-bit XxHash: they tell changed or damaged files apart, which needs no cryptographic
 /// hash, and they cost a fraction of one (and keep the process from loading a crypto library for it).
+/// Art can also come from a second, read-only folder shipped with the game (see <see cref="ArtBaker"/>),
+/// looked in when the data folder has no entry and checked exactly the same way.
 /// Safe to call from several threads.
 /// </summary>
-public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink log) : IRasterizer
+public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink log, string? shippedFolder = null) : IRasterizer
 {
     /// <summary>Bumped whenever the entry layout or how art is rasterised changes, so old entries are not trusted.</summary>
     const int FormatVersion = 2;
@@ -37,6 +39,7 @@ public sealed class CachedRasterizer(IRasterizer inner, string folder, ILogSink 
 
         var entry = EntryPath(sourceHash, scale);
         if (TryRead(entry, sourceHash, scale) is { } cached) return cached;
+        if (shippedFolder != null && TryRead(Path.Combine(shippedFolder, Path.GetFileName(entry)), sourceHash, scale) is { } shipped) return shipped;
         var image = inner.RasterizeSvg(path, scale);
         TryWrite(entry, sourceHash, scale, image);
         return image;

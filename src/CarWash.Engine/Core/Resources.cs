@@ -55,6 +55,9 @@ public sealed class Resources
         return sprite;
     }
 
+    /// <summary>The SVG textures of every sprite loaded so far, each once.</summary>
+    public IEnumerable<SvgTexture> loadedSvgTextures => sprites.Values.Select(s => s.texture).OfType<SvgTexture>().Distinct();
+
     /// <summary>Outline polygons of an SVG element (by id, or every path when null) in the file's units.</summary>
     public SvgOutline LoadOutline(string path, string? elementId = null)
     {

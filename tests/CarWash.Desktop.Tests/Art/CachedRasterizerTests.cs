@@ -132,6 +132,79 @@ public sealed class CachedRasterizerTests : IDisposable
         Assert.Single(log.entries, e => e.level == LogLevel.Warning);
     }
 
+    // The art the build ships beside the game, for the window it opens in (540 × 960: scale 0.5).
+    const int ShippedWidth = 540, ShippedHeight = 960;
+    const float ShippedScale = 0.5f;
+
+    string Ship(params (string path, int detail)[] svgs)
+    {
+        var shipped = Path.Combine(cacheDir, "shipped");
+        Assert.Empty(ArtBaker.Bake(shipped, svgs, ShippedWidth, ShippedHeight, log, skia));
+        return shipped;
+    }
+
+    static Dictionary<string, byte[]> Contents(string folder) => Directory.GetFiles(folder).ToDictionary(f => f, File.ReadAllBytes);
+
+    [Fact]
+    public void ArtShippedWithTheGameIsDrawnWithoutRasterisingOrCopyingIt()
+    {
+        var svg = art.Write(RedRect, 40, 20);
+        var shipped = Ship((svg, 1));
+        var dataFolder = Path.Combine(cacheDir, "data");
+
+        var image = new CachedRasterizer(skia, dataFolder, log, shipped).RasterizeSvg(svg, ShippedScale);
+
+        Assert.Equal(1, skia.calls);
+        Assert.Equal(new SkiaRasterizer().RasterizeSvg(svg, ShippedScale).rgba, image.rgba);
+        Assert.False(Directory.Exists(dataFolder));
+        Assert.Empty(log.entries);
+    }
+
+    public static TheoryData<string> ShippedMismatches => new() { "art changed since the build", "entry damaged", "another window size" };
+
+    [Theory]
+    [MemberData(nameof(ShippedMismatches))]
+    public void ShippedArtThatIsNotWhatIsAskedForIsRasterisedAndCachedInTheDataFolderOnly(string mismatch)
+    {
+        var svg = art.Write(RedRect, 40, 20);
+        var shipped = Ship((svg, 1));
+        var scale = ShippedScale;
+        switch (mismatch)
+        {
+            case "art changed since the build": art.Write(BlueRect, 40, 20); break;
+            case "entry damaged": var entry = Assert.Single(Directory.GetFiles(shipped, "*.art")); File.WriteAllBytes(entry, Flip(File.ReadAllBytes(entry), 60)); break;
+            default: scale = 959f / 1920f; break;
+        }
+        var before = Contents(shipped);
+        var dataFolder = Path.Combine(cacheDir, "data");
+
+        var image = new CachedRasterizer(skia, dataFolder, log, shipped).RasterizeSvg(svg, scale);
+
+        Assert.Equal(2, skia.calls);
+        Assert.Equal(new SkiaRasterizer().RasterizeSvg(svg, scale).rgba, image.rgba);
+        Assert.Single(Directory.GetFiles(dataFolder));
+        Assert.Equal(before, Contents(shipped));
+    }
+
+    [Fact]
+    public void ABakeKeepsValidEntriesDropsUnaskedOnesAndReportsArtItCannotDraw()
+    {
+        var red = art.Write(RedRect, 40, 20, name: "red.svg");
+        var blue = art.Write(BlueRect, 40, 20, name: "blue.svg");
+        var shipped = Ship((red, 1), (blue, 2), (red, 1));
+        Assert.Equal(2, skia.calls);
+        Assert.Equal(2, Directory.GetFiles(shipped, "*.art").Length);
+
+        var missing = art.PathOf("missing.svg");
+        var failures = ArtBaker.Bake(shipped, [(red, 1), (missing, 1)], ShippedWidth, ShippedHeight, log, skia);
+
+        // Red was still valid and was not drawn again; blue at detail 2 is no longer asked for.
+        Assert.Equal(3, skia.calls);
+        Assert.Contains("missing.svg", Assert.Single(failures));
+        var cache = new CachedRasterizer(skia, shipped, log);
+        Assert.Equal(cache.EntryPath(CachedRasterizer.ContentHash(File.ReadAllBytes(red)), ShippedScale), Assert.Single(Directory.GetFiles(shipped, "*.art")));
+    }
+
     static byte[] Flip(byte[] bytes, int at)
     {
         var copy = (byte[])bytes.Clone();

@@ -27,6 +27,7 @@ public class CommandLineTests
     [InlineData("--headless --seconds 9 --fast-forward 5")]
     [InlineData("--monkey")]
     [InlineData("--monkey -1")]
+    [InlineData("--bake-art")]
     public void BadArgumentsAreUsageErrors(string line)
     {
         Assert.False(CommandLine.TryParse(line.Split(' '), out _, out var error));

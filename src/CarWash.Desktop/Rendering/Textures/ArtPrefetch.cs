@@ -19,7 +19,7 @@ public sealed class ArtPrefetch
     /// <summary>Starts on the art of the runtime's scenes; call on the thread that built them, before anything else touches them.</summary>
     public static ArtPrefetch Start(Runtime runtime, IRasterizer rasterizer, int windowWidth, int windowHeight, float supersampling = 1f)
     {
-        var prefetch = new ArtPrefetch(TextureCache.ScaleFor(Viewport.Letterbox(windowWidth, windowHeight), supersampling));
+        var prefetch = new ArtPrefetch(TextureCache.ScaleForWindow(windowWidth, windowHeight, supersampling));
         foreach (var texture in SceneArt.Shown(runtime.scenes))
             prefetch.pending[texture] = (texture.version, Task.Run(() => prefetch.Prepare(texture, rasterizer)));
         return prefetch;

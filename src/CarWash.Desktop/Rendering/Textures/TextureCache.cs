@@ -76,6 +76,9 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
     /// <summary>Art texels per canvas unit for a game area.</summary>
     public static float ScaleFor(Viewport viewport, float supersampling) => viewport.height / Camera.ReferenceHeight * supersampling;
 
+    /// <summary>Art texels per canvas unit for a window of that size.</summary>
+    public static float ScaleForWindow(int width, int height, float supersampling) => ScaleFor(Viewport.Letterbox(width, height), supersampling);
+
     /// <summary>After the frame is drawn: frees what the scene that went drew and this frame did not, and
     /// lets go of prefetched art the first frame did not take. True when this was a new scene's first frame.</summary>
     public bool EndFrame()

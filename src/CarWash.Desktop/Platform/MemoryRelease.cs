@@ -17,11 +17,13 @@ static partial class MemoryRelease
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux()) TrimNativeHeaps();
+        ReturnFreedNativePages();
     }
 
-    static void TrimNativeHeaps()
+    /// <summary>Hands the native heaps' free pages back to the system (glibc's malloc_trim; a millisecond or so).</summary>
+    public static void ReturnFreedNativePages()
     {
+        if (!OperatingSystem.IsLinux()) return;
         // C libraries other than glibc have no malloc_trim; their heaps stay as they are.
         try { _ = MallocTrim(0); }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }

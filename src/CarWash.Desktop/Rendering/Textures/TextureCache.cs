@@ -66,6 +66,9 @@ sealed class TextureCache(IRasterizer rasterizer, ILogSink log, float supersampl
             {
                 var shown = SceneArt.Shown(scenes);
                 Release(u => u.entry.drawnUnder == gone && !(u.owner.TryGetTarget(out var texture) && shown.Contains(texture)));
+                // The driver's copies just freed go back to the system before the new scene's are made,
+                // instead of sitting in the heap beside them until the scene change is over.
+                MemoryRelease.ReturnFreedNativePages();
             }
         }
         if (--framesToSweep > 0) return;

@@ -127,5 +127,8 @@ public class SceneBoardTests(WindowSession session)
         var left = new Rect(0.1f, y - 0.25f, 0.8f, 0.5f);
         var right = new Rect(1.9f, y - 0.25f, 0.8f, 0.5f);
         Assert.Equal((inkOnLeft, inkOnRight), (board.shot.HasInk(left, background), board.shot.HasInk(right, background)));
+        // Each glyph's quad lets the background through where the glyph has no ink: an atlas sampled
+        // with its coverage lost to the alpha channel shows a dark box around every white glyph.
+        Assert.Equal(0f, board.shot.ShareNear(inkOnLeft ? left : right, Rgba.black));
     }
 }

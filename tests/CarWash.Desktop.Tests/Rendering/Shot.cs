@@ -33,6 +33,16 @@ public sealed class Shot
         return At((int)MathF.Floor(x), (int)MathF.Floor(y));
     }
 
+    /// <summary>The share of the world rectangle's pixels within the tolerance of <paramref name="colour"/>.</summary>
+    public float ShareNear(Rect world, Rgba colour, int tolerance = 40)
+    {
+        int near = 0, all = 0;
+        for (var y = world.yMin; y <= world.yMax; y += Camera.ViewHeight / height)
+        for (var x = world.xMin; x <= world.xMax; x += Camera.ViewWidth / width, all++)
+            if (At(new Vector2(x, y)).IsNear(colour, tolerance)) near++;
+        return near / (float)all;
+    }
+
     /// <summary>Whether any pixel in the world rectangle differs from <paramref name="background"/> by more than the tolerance.</summary>
     public bool HasInk(Rect world, Rgba background, int tolerance = 40)
     {

@@ -6,7 +6,7 @@ namespace CarWash.Desktop.Tests.Rendering;
 public readonly record struct Rgba(byte r, byte g, byte b, byte a = 255)
 {
     public static readonly Rgba red = new(255, 0, 0), green = new(0, 255, 0), blue = new(0, 0, 255),
-        yellow = new(255, 255, 0), white = new(255, 255, 255), magenta = new(255, 0, 255);
+        yellow = new(255, 255, 0), white = new(255, 255, 255), magenta = new(255, 0, 255), black = new(0, 0, 0);
 
     public static Rgba Of(Color c)
     {

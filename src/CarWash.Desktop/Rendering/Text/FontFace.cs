@@ -46,7 +46,8 @@ sealed unsafe class FontFace : IDisposable
         if (glyphs == null) throw new InvalidDataException($"{path} could not be loaded");
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, AtlasPadding, 0);
-        PremultiplyWhiteCoverage(atlas);
+        if (CoverageSwizzle.isAvailable) atlas = CoverageOnly(atlas);
+        else PremultiplyWhiteCoverage(atlas);
         // The glyphs' own bitmaps are only for drawing text into images, which the game never does;
         // the metrics stay, the pixels live in the atlas.
         for (var i = 0; i < codepoints.Length; i++)
@@ -59,8 +60,24 @@ sealed unsafe class FontFace : IDisposable
 
     /// <summary>
     /// raylib's atlas is white with the coverage in alpha; the renderer blends premultiplied, where white
-    /// at coverage a is grey a. Done in place: raylib's own premultiply goes through an RGBA copy, twice
-    /// the atlas again at the moment the fonts and the first scene's art are being loaded.
+    /// at coverage a is (a, a, a, a). Kept as the coverage alone, one byte a texel, which the upload
+    /// reads into every channel.
+    /// </summary>
+    static Raylib_cs.Image CoverageOnly(Raylib_cs.Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) throw new InvalidDataException($"unexpected font atlas format {atlas.Format}");
+        var texels = atlas.Width * atlas.Height;
+        var coverage = (byte*)Raylib.MemAlloc((uint)texels);
+        var grayAlpha = (byte*)atlas.Data;
+        for (var i = 0; i < texels; i++) coverage[i] = grayAlpha[2 * i + 1];
+        Raylib.UnloadImage(atlas);
+        return atlas with { Data = coverage, Format = PixelFormat.UncompressedGrayscale };
+    }
+
+    /// <summary>
+    /// Where one-channel sampling is not to be had, the grey-alpha atlas premultiplied: grey a at coverage
+    /// a. Done in place: raylib's own premultiply goes through an RGBA copy, twice the atlas again at the
+    /// moment the fonts and the first scene's art are being loaded.
     /// </summary>
     static void PremultiplyWhiteCoverage(Raylib_cs.Image atlas)
     {
@@ -88,6 +105,7 @@ sealed unsafe class FontFace : IDisposable
             Raylib.UnloadFont(font);
             throw new InvalidDataException("the GPU refused a font atlas");
         }
+        if (prepared.atlas.Format == PixelFormat.UncompressedGrayscale) CoverageSwizzle.Apply(texture);
         GpuTextures.Smooth(ref texture);
         font.Texture = texture;
         return new FontFace(font, prepared.file);

@@ -43,8 +43,12 @@ public static class RenderOrder
                 canvas.sortingOrder, sequence++, new List<DrawItem>());
             blocks.Add(canvasBlock.Value);
         }
-        foreach (var c in go.allComponents)
+        // Index loops: every object of the scene passes here once or twice a frame, and enumerating the
+        // read-only lists would allocate an enumerator for each.
+        var components = go.allComponents;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.enabled || c.destroyed) continue;
             switch (c)
             {
@@ -60,7 +64,8 @@ public static class RenderOrder
                     break;
             }
         }
-        foreach (var child in t.children) Visit(child, canvasBlock, blocks, ref sequence);
+        var children = t.children;
+        for (var i = 0; i < children.Count; i++) Visit(children[i], canvasBlock, blocks, ref sequence);
     }
 }
 

@@ -5,8 +5,8 @@ namespace CarWash.Desktop;
 /// <summary>Everything about a mask that shapes what it stamps.</summary>
 readonly record struct MaskStamp(Matrix4x4 world, Sprite sprite, Vector2 shapeScale, float alphaCutoff, float edgeSoftness, int textureVersion)
 {
-    public static MaskStamp Of(SpriteMask mask) =>
-        new(mask.transform.localToWorldMatrix, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.edgeSoftness, mask.sprite!.texture.version);
+    public static MaskStamp Of(SpriteMask mask, Matrix4x4 world) =>
+        new(world, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.edgeSoftness, mask.sprite!.texture.version);
 }
 
 /// <summary>What to draw into a group's mask texture this frame; the list is only valid until the next plan.</summary>
@@ -24,8 +24,10 @@ sealed class MaskBakeState
     (int width, int height) size;
 
     /// <summary>Plans the frame for the group's active masks and records them as stamped.</summary>
-    public MaskBakePlan Plan(IReadOnlyList<SpriteMask> active, int width, int height)
+    /// <param name="worldOf">Each mask's world matrix this frame; its transform's own when not given.</param>
+    public MaskBakePlan Plan(IReadOnlyList<SpriteMask> active, int width, int height, Func<SpriteMask, Matrix4x4>? worldOf = null)
     {
+        worldOf ??= mask => mask.transform.localToWorldMatrix;
         fresh.Clear();
         var rebuild = size != (width, height);
         var kept = 0;
@@ -33,17 +35,17 @@ sealed class MaskBakeState
         {
             if (rebuild) break;
             if (!baked.TryGetValue(mask, out var stamped)) fresh.Add(mask);
-            else if (stamped != MaskStamp.Of(mask)) rebuild = true;
+            else if (stamped != MaskStamp.Of(mask, worldOf(mask))) rebuild = true;
             else kept++;
         }
         if (!rebuild && kept == baked.Count)
         {
-            foreach (var mask in fresh) baked[mask] = MaskStamp.Of(mask);
+            foreach (var mask in fresh) baked[mask] = MaskStamp.Of(mask, worldOf(mask));
             return new MaskBakePlan(false, fresh);
         }
         size = (width, height);
         baked.Clear();
-        foreach (var mask in active) baked[mask] = MaskStamp.Of(mask);
+        foreach (var mask in active) baked[mask] = MaskStamp.Of(mask, worldOf(mask));
         return new MaskBakePlan(true, active);
     }
 }

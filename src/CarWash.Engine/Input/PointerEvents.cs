@@ -18,8 +18,21 @@ public sealed class PointerEvents
 
     internal PointerEvents(Runtime runtime) => this.runtime = runtime;
 
-    /// <summary>The UI element currently under the finger, if any.</summary>
-    public Graphic? uiUnderPointer { get; private set; }
+    Graphic? uiHit;
+    Vector3? uiHitPendingAt;
+
+    /// <summary>The UI element currently under the finger, if any. While the finger is only held it is found
+    /// when first asked for in the frame: nothing in a hold needs it, and finding it means ordering the whole
+    /// scene, every frame of every drag.</summary>
+    public Graphic? uiUnderPointer
+    {
+        get
+        {
+            if (uiHitPendingAt is { } at) (uiHit, uiHitPendingAt) = (HitTopmostGraphic(at), null);
+            return uiHit;
+        }
+        private set => (uiHit, uiHitPendingAt) = (value, null);
+    }
 
     /// <summary>A modal screen was up when this frame's input was taken: game code sees no pointer.</summary>
     public bool blocksGame { get; private set; }
@@ -44,7 +57,8 @@ public sealed class PointerEvents
         data.delta = input.pointerDelta;
         data.worldPosition = world;
         if (!input.pointerDown && !input.pointerHeld && !input.pointerUp) { uiUnderPointer = null; return; }
-        uiUnderPointer = HitTopmostGraphic(world);
+        if (input.pointerDown || input.pointerUp) uiUnderPointer = HitTopmostGraphic(world);
+        else uiHitPendingAt = world;
 
         if (input.pointerDown) PressAt(world);
         else if (input.pointerHeld) HoldAt();
@@ -154,9 +168,11 @@ public sealed class PointerEvents
     }
 
     /// <summary>The frontmost graphic that catches the finger at a world point.</summary>
-    public Graphic? HitTopmostGraphic(Vector3 world)
+    /// <param name="order">This frame's <see cref="RenderOrder.BuildUi"/> (or full order), for a caller testing
+    /// several points against one unchanged scene; built afresh when not given.</param>
+    public Graphic? HitTopmostGraphic(Vector3 world, IReadOnlyList<DrawItem>? order = null)
     {
-        var items = RenderOrder.Build(runtime);
+        var items = order ?? RenderOrder.BuildUi(runtime);
         var modal = modalRoot;
         for (var i = items.Count - 1; i >= 0; i--)
         {

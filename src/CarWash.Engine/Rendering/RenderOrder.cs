@@ -13,12 +13,19 @@ public static class RenderOrder
 {
     readonly record struct Block(int group, int layer, int order, int sequence, List<DrawItem> items);
 
-    public static List<DrawItem> Build(Runtime runtime)
+    public static List<DrawItem> Build(Runtime runtime) => Build(runtime, uiOnly: false);
+
+    /// <summary>The same order with only what canvases draw: the UI graphics, in the order the full list has
+    /// them, which is all a finger's hit test looks at. A washed car's thousands of marks then cost no
+    /// sorting.</summary>
+    public static List<DrawItem> BuildUi(Runtime runtime) => Build(runtime, uiOnly: true);
+
+    static List<DrawItem> Build(Runtime runtime, bool uiOnly)
     {
         var blocks = new List<Block>();
         var sequence = 0;
         foreach (var root in runtime.scenes.AllRoots().ToArray())
-            Visit(root.transform, null, blocks, ref sequence);
+            Visit(root.transform, null, blocks, ref sequence, uiOnly);
         blocks.Sort((a, b) =>
         {
             var c = a.group.CompareTo(b.group);
@@ -31,7 +38,7 @@ public static class RenderOrder
         return result;
     }
 
-    static void Visit(Transform t, Block? canvasBlock, List<Block> blocks, ref int sequence)
+    static void Visit(Transform t, Block? canvasBlock, List<Block> blocks, ref int sequence, bool uiOnly)
     {
         var go = t.gameObject;
         if (!go.activeSelf || go.destroyed) return;
@@ -59,13 +66,13 @@ public static class RenderOrder
                     // Inside an overlay canvas, effects draw with the UI around them.
                     canvasBlock.Value.items.Add(new DrawItem(c, go.GetComponentInParent<Canvas>()));
                     break;
-                case IDrawable d:
+                case IDrawable d when !uiOnly:
                     blocks.Add(new Block(0, d.sortingLayerIndex, d.sortingOrder, sequence++, new List<DrawItem> { new(c, null) }));
                     break;
             }
         }
         var children = t.children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i], canvasBlock, blocks, ref sequence);
+        for (var i = 0; i < children.Count; i++) Visit(children[i], canvasBlock, blocks, ref sequence, uiOnly);
     }
 }
 

@@ -120,6 +120,17 @@ public sealed class LevelAutoplayer : GameBehaviour
     {
         if (!button.isActiveAndEnabled || !button.IsInteractable()) return false;
         var world = runtime.camera.ScreenToWorldPoint(new Vector3(ScreenPoints.Of(runtime, button.gameObject), 0f));
-        return runtime.pointerEvents.HitTopmostGraphic(world)?.transform.IsChildOf(button.transform) == true;
+        return runtime.pointerEvents.HitTopmostGraphic(world, DrawOrderThisFrame())?.transform.IsChildOf(button.transform) == true;
+    }
+
+    List<DrawItem>? drawOrder;
+    int drawOrderFrame = -1;
+
+    /// <summary>The UI's draw order, made once a frame: looking changes nothing, and every button looked at
+    /// would otherwise order the whole scene again.</summary>
+    List<DrawItem> DrawOrderThisFrame()
+    {
+        if (drawOrder == null || drawOrderFrame != Time.frameCount) (drawOrder, drawOrderFrame) = (RenderOrder.BuildUi(runtime), Time.frameCount);
+        return drawOrder;
     }
 }

@@ -14,6 +14,14 @@ public class RenderOrderTests
 
     static string[] Names(Runtime rt) => RenderOrder.Build(rt).Select(i => i.component.name).ToArray();
 
+    /// <summary>The order a finger's hit test uses holds the same UI graphics in the same order as the drawn one.</summary>
+    static void AssertUiOrderMatches(Runtime rt)
+    {
+        static Component[] Graphics(IEnumerable<DrawItem> items) => items.Select(i => i.component).Where(c => c is Graphic).ToArray();
+        Assert.NotEmpty(Graphics(RenderOrder.Build(rt)));
+        Assert.Equal(Graphics(RenderOrder.Build(rt)), Graphics(RenderOrder.BuildUi(rt)));
+    }
+
     [Fact]
     public void SpritesSortByLayerThenOrderThenHierarchyAndOverlayCanvasesComeLast()
     {
@@ -31,6 +39,7 @@ public class RenderOrderTests
         hidden.gameObject.SetActive(false);
 
         Assert.Equal(new[] { "back", "middleB", "middleA", "front", "first", "second", "topImage" }, Names(rt));
+        AssertUiOrderMatches(rt);
     }
 
     [Fact]
@@ -44,5 +53,6 @@ public class RenderOrderTests
         Sprite("floor", "Default", -5);
 
         Assert.Equal(new[] { "floor", "background", "bar", "car" }, Names(rt));
+        AssertUiOrderMatches(rt);
     }
 }

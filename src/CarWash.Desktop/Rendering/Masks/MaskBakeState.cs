@@ -2,11 +2,21 @@ using CarWash.Engine;
 
 namespace CarWash.Desktop;
 
-/// <summary>Everything about a mask that shapes what it stamps.</summary>
-readonly record struct MaskStamp(Matrix4x4 world, Sprite sprite, Vector2 shapeScale, float alphaCutoff, float edgeSoftness, int textureVersion)
+/// <summary>Everything about a mask that shapes what it stamps. Its place is its parent's world matrix (none
+/// at a root) and its own local pose, which fix its world matrix and are cheaper to compare than to
+/// multiply out for thousands of settled stamps under one parent.</summary>
+readonly record struct MaskStamp(Matrix4x4? parentWorld, Vector3 localPosition, Vector3 localEulerAngles, Vector3 localScale,
+    Sprite sprite, Vector2 shapeScale, float alphaCutoff, float edgeSoftness, int textureVersion)
 {
-    public static MaskStamp Of(SpriteMask mask, Matrix4x4 world) =>
-        new(world, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.edgeSoftness, mask.sprite!.texture.version);
+    public static MaskStamp Of(SpriteMask mask, Matrix4x4? parentWorld)
+    {
+        var t = mask.transform;
+        return new(parentWorld, t.localPosition, t.localEulerAngles, t.localScale, mask.sprite!, mask.shapeScale, mask.alphaCutoff, mask.edgeSoftness, mask.sprite!.texture.version);
+    }
+
+    /// <summary>The mask's world matrix: the product <see cref="Transform.localToWorldMatrix"/> makes.</summary>
+    public static Matrix4x4 World(SpriteMask mask, Matrix4x4? parentWorld) =>
+        parentWorld is { } above ? mask.transform.localMatrix * above : mask.transform.localMatrix;
 }
 
 /// <summary>What to draw into a group's mask texture this frame; the list is only valid until the next plan.</summary>
@@ -24,10 +34,11 @@ sealed class MaskBakeState
     (int width, int height) size;
 
     /// <summary>Plans the frame for the group's active masks and records them as stamped.</summary>
-    /// <param name="worldOf">Each mask's world matrix this frame; its transform's own when not given.</param>
-    public MaskBakePlan Plan(IReadOnlyList<SpriteMask> active, int width, int height, Func<SpriteMask, Matrix4x4>? worldOf = null)
+    /// <param name="parentWorldOf">Each mask's parent's world matrix this frame (null at a root); its
+    /// transform's parent's own when not given.</param>
+    public MaskBakePlan Plan(IReadOnlyList<SpriteMask> active, int width, int height, Func<SpriteMask, Matrix4x4?>? parentWorldOf = null)
     {
-        worldOf ??= mask => mask.transform.localToWorldMatrix;
+        parentWorldOf ??= mask => mask.transform.parent?.localToWorldMatrix;
         fresh.Clear();
         var rebuild = size != (width, height);
         var kept = 0;
@@ -35,17 +46,17 @@ sealed class MaskBakeState
         {
             if (rebuild) break;
             if (!baked.TryGetValue(mask, out var stamped)) fresh.Add(mask);
-            else if (stamped != MaskStamp.Of(mask, worldOf(mask))) rebuild = true;
+            else if (stamped != MaskStamp.Of(mask, parentWorldOf(mask))) rebuild = true;
             else kept++;
         }
         if (!rebuild && kept == baked.Count)
         {
-            foreach (var mask in fresh) baked[mask] = MaskStamp.Of(mask, worldOf(mask));
+            foreach (var mask in fresh) baked[mask] = MaskStamp.Of(mask, parentWorldOf(mask));
             return new MaskBakePlan(false, fresh);
         }
         size = (width, height);
         baked.Clear();
-        foreach (var mask in active) baked[mask] = MaskStamp.Of(mask, worldOf(mask));
+        foreach (var mask in active) baked[mask] = MaskStamp.Of(mask, parentWorldOf(mask));
         return new MaskBakePlan(true, active);
     }
 }

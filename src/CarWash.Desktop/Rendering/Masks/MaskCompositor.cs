@@ -12,7 +12,7 @@ sealed class MaskCompositor(MaskShaders shaders, TextureCache textures) : IDispo
     readonly Dictionary<int, List<SpriteMask>> activeByGroup = new();
     readonly HashSet<int> usedGroups = new();
     readonly List<int> unused = new();
-    readonly Dictionary<SpriteMask, Matrix4x4> worlds = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<SpriteMask, Matrix4x4?> parentWorlds = new(ReferenceEqualityComparer.Instance);
 
     public MaskLayer LayerOf(int group) => layers[group];
 
@@ -32,13 +32,13 @@ sealed class MaskCompositor(MaskShaders shaders, TextureCache textures) : IDispo
             if (activeByGroup.TryGetValue(group, out var list)) list.Clear();
             else activeByGroup[group] = new List<SpriteMask>();
         }
-        worlds.Clear();
+        parentWorlds.Clear();
         foreach (var root in runtime.scenes.persistentScene.rootObjects) Collect(root.transform, null);
         foreach (var root in runtime.scenes.activeScene.rootObjects) Collect(root.transform, null);
         foreach (var (group, masks) in activeByGroup)
         {
             if (!layers.TryGetValue(group, out var layer)) layers[group] = layer = new MaskLayer();
-            layer.Bake(masks, mask => worlds[mask], viewport.width, viewport.height, shaders, textures);
+            layer.Bake(masks, mask => parentWorlds[mask], viewport.width, viewport.height, shaders, textures);
         }
     }
 
@@ -64,23 +64,24 @@ sealed class MaskCompositor(MaskShaders shaders, TextureCache textures) : IDispo
         }
     }
 
-    /// <summary>Finds the active masks under <paramref name="t"/> with their world matrices, made on the way down:
-    /// the same products as <see cref="Transform.localToWorldMatrix"/>, once an object instead of once for
-    /// every mask below it (a washed car holds thousands of stamps). Index loops, as every object passes here
-    /// each frame.</summary>
+    /// <summary>Finds the active masks under <paramref name="t"/> with their parents' world matrices, made on the
+    /// way down: the same products as <see cref="Transform.localToWorldMatrix"/>, once a parent instead of once
+    /// for every mask below it (a washed car holds thousands of stamps under one). Index loops, as every object
+    /// passes here each frame.</summary>
     void Collect(Transform t, Matrix4x4? parentWorld)
     {
         var go = t.gameObject;
         if (!go.activeSelf) return;
-        var world = parentWorld is { } above ? t.localMatrix * above : t.localMatrix;
         var components = go.allComponents;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is SpriteMask { enabled: true, sprite: not null } mask && activeByGroup.TryGetValue(mask.maskGroup, out var list))
             {
                 list.Add(mask);
-                worlds[mask] = world;
+                parentWorlds[mask] = parentWorld;
             }
         var children = t.children;
+        if (children.Count == 0) return;
+        var world = parentWorld is { } above ? t.localMatrix * above : t.localMatrix;
         for (var i = 0; i < children.Count; i++) Collect(children[i], world);
     }
 

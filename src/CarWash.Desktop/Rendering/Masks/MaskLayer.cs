@@ -19,15 +19,15 @@ sealed class MaskLayer : IDisposable
 
     public Texture2D texture => target.Texture;
 
-    /// <param name="worldOf">Each active mask's world matrix this frame.</param>
-    public void Bake(IReadOnlyList<SpriteMask> active, Func<SpriteMask, Matrix4x4> worldOf, int width, int height, MaskShaders shaders, TextureCache textures)
+    /// <param name="parentWorldOf">Each active mask's parent's world matrix this frame (null at a root).</param>
+    public void Bake(IReadOnlyList<SpriteMask> active, Func<SpriteMask, Matrix4x4?> parentWorldOf, int width, int height, MaskShaders shaders, TextureCache textures)
     {
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
         {
             Unload();
             target = LoadCoverageTarget(width, height);
         }
-        var plan = state.Plan(active, width, height, worldOf);
+        var plan = state.Plan(active, width, height, parentWorldOf);
         if (!plan.clear && plan.stamps.Count == 0) return;
 
         Raylib.BeginTextureMode(target);
@@ -44,7 +44,7 @@ sealed class MaskLayer : IDisposable
             var bounds = sprite.localBounds;
             var shape = new Rect(bounds.x * mask.shapeScale.X, bounds.y * mask.shapeScale.Y,
                 bounds.width * mask.shapeScale.X, bounds.height * mask.shapeScale.Y);
-            Painter.Quad(textures.Get(sprite.texture), shape, UvRect.Of(sprite), mapping.FromLocal(worldOf(mask)), Engine.Color.white);
+            Painter.Quad(textures.Get(sprite.texture), shape, UvRect.Of(sprite), mapping.FromLocal(MaskStamp.World(mask, parentWorldOf(mask))), Engine.Color.white);
         }
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();

@@ -36,14 +36,17 @@ static class ArtBake
                 failures = ArtBaker.Bake(folder, files.Concat(loaded), DesktopOptions.DefaultWidth, DesktopOptions.DefaultHeight, log);
                 if (game.runtime.errorCount > 0) Console.Error.WriteLine($"art bake: building the scenes logged {game.runtime.errorCount} errors, the last: {game.runtime.lastError?.Message}");
             }
-            foreach (var (level, message) in log.entries) Console.Error.WriteLine($"art bake: {level}: {message}");
+            // No "warning:" or "error:" after a colon: the build would read such a line as its own.
+            foreach (var (level, message) in log.entries) Console.Error.WriteLine($"art bake ({level.ToString().ToLowerInvariant()}) {message}");
             foreach (var failure in failures) Console.Error.WriteLine($"art bake: not baked, drawn at run time instead: {failure}");
             Console.WriteLine($"art bake: {Directory.EnumerateFiles(folder, "*.art").Count()} entries in {folder}");
             return ExitCodes.Ok;
         }
         finally
         {
-            scratch.Delete(recursive: true);
+            // A scratch folder left behind in the temporary folder must not fail the build.
+            try { scratch.Delete(recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
     }
 }

@@ -13,6 +13,8 @@ sealed class MaskCompositor(MaskShaders shaders, TextureCache textures) : IDispo
     readonly HashSet<int> usedGroups = new();
     readonly List<int> unused = new();
     readonly Dictionary<SpriteMask, Matrix4x4?> parentWorlds = new(ReferenceEqualityComparer.Instance);
+    // Made on first use and kept: a closure per group per frame is garbage the frame loop need not make.
+    Func<SpriteMask, Matrix4x4?>? parentWorldOf;
 
     public MaskLayer LayerOf(int group) => layers[group];
 
@@ -38,7 +40,7 @@ sealed class MaskCompositor(MaskShaders shaders, TextureCache textures) : IDispo
         foreach (var (group, masks) in activeByGroup)
         {
             if (!layers.TryGetValue(group, out var layer)) layers[group] = layer = new MaskLayer();
-            layer.Bake(masks, mask => parentWorlds[mask], viewport.width, viewport.height, shaders, textures);
+            layer.Bake(masks, parentWorldOf ??= mask => parentWorlds[mask], viewport.width, viewport.height, shaders, textures);
         }
     }
 
